@@ -1,0 +1,6 @@
+namespace BrenmoorSpider;
+
+public sealed partial class Card
+{
+    public enum CardType { Spade, Heart, Club, Diamond }
+}
