@@ -1,0 +1,49 @@
+namespace Fennickard.Engine;
+
+/// <summary>
+/// All that a scene asks of the machine it runs on. The host drives the scene in turn, through
+/// <see cref="Scene.Tick"/>, <see cref="Scene.Resize"/>, <see cref="Scene.SetFocus"/> and a <see cref="Renderer"/>.
+/// </summary>
+public interface IHost
+{
+    /// <summary>Where the program keeps its files, without a trailing separator. It exists and can be written.</summary>
+    string DataFolder { get; }
+
+    PreferenceStore Preferences { get; }
+
+    Log Log { get; }
+
+    /// <summary>The only source of chance, for use on the main thread.</summary>
+    Random Random { get; }
+
+    /// <summary>The local date and time.</summary>
+    DateTime Now { get; }
+
+    DateTime UtcNow { get; }
+
+    Locale Locale { get; }
+
+    string DeviceModel { get; }
+
+    bool IsOnline { get; }
+
+    /// <summary>Sets the pace of frames, and whether the screen may sleep while the program is in front.</summary>
+    void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake);
+
+    /// <summary>Gives a pulse where there is a device for it, and does nothing otherwise.</summary>
+    void Vibrate(HapticPulse pulse);
+
+    /// <summary>Opens an address in the system's browser. A failure is not reported.</summary>
+    void OpenLink(Uri address);
+
+    void SetClipboard(string text);
+
+    /// <summary>Told of an exception that escaped a component's step. The frame goes on if this returns.</summary>
+    void ReportFault(Exception fault);
+}
+
+public enum HapticPulse
+{
+    LightImpact,
+    Failure,
+}
