@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Fennickard.Engine;
+
+/// <summary>
+/// Paints each sprite once for the size it rests at. While a size keeps changing, the nearest picture at hand stands in;
+/// the exact one is painted when the same size is asked for in two frames running.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    /// <summary>A stand-in is not enlarged by more than this.</summary>
+    private const float MaxEnlargement = 1.5f;
+
+    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private HashSet<(Sprite, SKSizeI)> missed = [];
+    private HashSet<(Sprite, SKSizeI)> missedBefore = [];
+    private long frame;
+    private bool hasGrown;
+
+    /// <summary>The last frame used a stand-in, so another one would be sharper.</summary>
+    public bool UsedStandIn => missed.Count > 0;
+
+    public void BeginFrame()
+    {
+        frame++;
+        (missed, missedBefore) = (missedBefore, missed);
+        missed.Clear();
+    }
+
+    /// <param name="scale">Pixels per unit along the item's two sides.</param>
+    public Raster For(Sprite sprite, in DrawItem item, Vector2 scale)
+    {
+        if (!rasters.TryGetValue(sprite, out var sizes))
+            rasters[sprite] = sizes = [];
+
+        var wanted = item.IsFleeting ? NextPowerOfTwo(ToPixels(item.Size * scale)) : ToPixels(item.Size * scale);
+        var raster = Nearest(sizes, item.Size, wanted);
+
+        if (raster?.Pixels != wanted)
+        {
+            if (item.IsFleeting || missedBefore.Contains((sprite, wanted)))
+                raster = Paint(sizes, sprite, item.Size, wanted);
+            else if (raster is null || Enlargement(raster, wanted) > MaxEnlargement)
+                raster = Paint(sizes, sprite, item.Size, ToPixels(item.Size * MathF.Max(scale.X, scale.Y)));
+
+            if (raster.Pixels != wanted)
+                missed.Add((sprite, wanted));
+        }
+
+        raster.LastUsedFrame = frame;
+        return raster;
+    }
+
+    /// <summary>Lets go of the pictures that have gone unused longest, until those that are left fit the budget.</summary>
+    public void Trim(long budgetBytes)
+    {
+        if (hasGrown)
+            Evict(budgetBytes);
+        hasGrown = false;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
+            raster.Dispose();
+        rasters.Clear();
+    }
+
+    public static SKSizeI ToPixels(Vector2 size) => new(Math.Max(1, (int)(size.X + 0.5f)), Math.Max(1, (int)(size.Y + 0.5f)));
+
+    private static SKSizeI NextPowerOfTwo(SKSizeI size) =>
+        new((int)BitOperations.RoundUpToPowerOf2((uint)size.Width), (int)BitOperations.RoundUpToPowerOf2((uint)size.Height));
+
+    private static float Enlargement(Raster raster, SKSizeI wanted) =>
+        MathF.Max((float)wanted.Width / raster.Pixels.Width, (float)wanted.Height / raster.Pixels.Height);
+
+    private static Raster? Nearest(List<Raster> sizes, Vector2 extent, SKSizeI wanted)
+    {
+        Raster? nearest = null;
+        float leastError = float.MaxValue;
+        foreach (var raster in sizes)
+        {
+            if (raster.Sprite.IsSliced && Vector2.DistanceSquared(raster.Extent, extent) > 0.01f)
+                continue;
+            if (raster.Pixels == wanted)
+                return raster;
+
+            float error = MathF.Abs(MathF.Log(Enlargement(raster, wanted)));
+            if (error < leastError)
+                (nearest, leastError) = (raster, error);
+        }
+
+        return nearest;
+    }
+
+    private Raster Paint(List<Raster> sizes, Sprite sprite, Vector2 extent, SKSizeI pixels)
+    {
+        hasGrown = true;
+        sizes.Add(new Raster(sprite, extent, pixels));
+        return sizes[^1];
+    }
+
+    private void Evict(long budgetBytes)
+    {
+        var all = rasters.Values.SelectMany(sizes => sizes).OrderBy(raster => raster.LastUsedFrame).ToList();
+        long excess = all.Sum(raster => raster.Bytes) - budgetBytes;
+        foreach (var raster in all.TakeWhile(raster => excess > 0 && raster.LastUsedFrame < frame))
+        {
+            excess -= raster.Bytes;
+            rasters[raster.Sprite].Remove(raster);
+            raster.Dispose();
+        }
+    }
+}

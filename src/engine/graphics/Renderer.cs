@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Fennickard.Engine;
+
+/// <summary>Draws a scene on any Skia canvas of the window's size, and knows when that would change nothing.</summary>
+public sealed class Renderer(Scene scene) : IDisposable
+{
+    private const long SpareRasterBytes = 16 << 20;
+    private const int WindowsOfRasters = 3;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly SKPaint paint = new();
+    private readonly SKPaint textPaint = new() { IsAntialias = true };
+    private DrawList current = new();
+    private DrawList drawn = new();
+    private (float Amount, SKPath? Path) wedge;
+
+    /// <summary>Collects the scene as it stands. False when it looks exactly like the frame drawn last.</summary>
+    public bool Prepare()
+    {
+        current.Collect(scene);
+        return rasters.UsedStandIn || current.Window != drawn.Window || !current.Items.SequenceEqual(drawn.Items);
+    }
+
+    /// <summary>Draws the whole frame that <see cref="Prepare"/> has just collected.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        rasters.BeginFrame();
+        if (!StartsWithBackdrop())
+            canvas.Clear(SKColors.Black);
+
+        foreach (ref readonly var item in current.Items)
+            DrawItem(canvas, item);
+
+        rasters.Trim(SpareRasterBytes + WindowsOfRasters * 4 * (long)(current.Window.Size.X * current.Window.Size.Y));
+        (current, drawn) = (drawn, current);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        paint.Dispose();
+        textPaint.Dispose();
+        wedge.Path?.Dispose();
+    }
+
+    private bool StartsWithBackdrop() =>
+        current.Items is [{ Sprite.IsOpaque: true, Color.A: >= 1 } first, ..]
+        && first.Bounds.Grow(new Vector2(0.4f)).Intersect(current.Window) == current.Window;
+
+    private void DrawItem(SKCanvas canvas, in DrawItem item)
+    {
+        canvas.Save();
+        if (item.Clip != current.Window)
+            canvas.ClipRect(new SKRect(item.Clip.Min.X, item.Clip.Min.Y, item.Clip.Max.X, item.Clip.Max.Y));
+        if (item.FillAmount < 1)
+            ClipToFill(canvas, item);
+
+        if (item.Sprite is { } sprite)
+        {
+            DrawSprite(canvas, sprite, item);
+        }
+        else if (item.Text is { } text)
+        {
+            // Whole pixels keep a sliding text from shimmering, and its glyphs in the cache.
+            canvas.SetMatrix(ToSkia(item.Matrix with { Translation = Vector2.Round(item.Matrix.Translation) }));
+            textPaint.Color = item.Color.ToSkia();
+            text.Draw(canvas, textPaint);
+        }
+        else
+        {
+            canvas.SetMatrix(ToSkia(item.Matrix));
+            paint.IsAntialias = false;
+            paint.Color = item.Color.ToSkia();
+            canvas.DrawRect(0, 0, item.Size.X, item.Size.Y, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, in DrawItem item)
+    {
+        var matrix = item.Matrix;
+        var scale = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        var raster = rasters.For(sprite, item, scale);
+        var image = raster.Image(item.Color);
+        paint.Color = Color.White.WithAlpha(item.Color.A).ToSkia();
+        paint.IsAntialias = false;
+
+        bool isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        if (isUpright && !item.IsFleeting && raster.Pixels == RasterCache.ToPixels(item.Size * scale))
+        {
+            // Copying to whole pixels is sharp, and many times faster than filtering.
+            var corner = item.Bounds.Centre - new Vector2(raster.Pixels.Width, raster.Pixels.Height) / 2;
+            canvas.DrawImage(image, Snap(corner.X) - raster.Margin, Snap(corner.Y) - raster.Margin, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        // A margin of bleed ends in clear pixels, which smooth the edge by themselves.
+        paint.IsAntialias = raster.Margin == 0;
+        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size.X / raster.Pixels.Width, item.Size.Y / raster.Pixels.Height) * matrix));
+        canvas.DrawImage(image, -raster.Margin, -raster.Margin, Smooth, paint);
+    }
+
+    private void ClipToFill(SKCanvas canvas, in DrawItem item)
+    {
+        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size) * item.Matrix));
+        if (item.FillMode == FillMode.Radial)
+            canvas.ClipPath(Wedge(item.FillAmount), antialias: true);
+        else
+            canvas.ClipRect(new SKRect(-1, -1, item.FillAmount, 2));
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>The part of the unit square that a hand has swept clockwise from the top.</summary>
+    private SKPath Wedge(float amount)
+    {
+        if (wedge.Path is null || wedge.Amount != amount)
+        {
+            wedge.Path?.Dispose();
+            wedge = (amount, TraceWedge(amount));
+        }
+
+        return wedge.Path;
+    }
+
+    private static SKPath TraceWedge(float amount) =>
+        Shape.Lines(Enumerable.Range(0, 5).Select(i => Shape.Polar(0.5f, 0.5f, 2, 90 * amount * i)).Append(new Vector2(0.5f)));
+
+    // Just under a half, so that rounding errors don't toss a centred picture between two pixels.
+    private static float Snap(float position) => MathF.Floor(position + 0.49f);
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

@@ -1,0 +1,117 @@
+namespace Fennickard.Engine;
+
+/// <summary>
+/// Behaviour attached to a node. A component is created when its node is first shown, and takes part in frames while
+/// the node is shown. Components take every step in the order in which they were created.
+/// </summary>
+public abstract class Component
+{
+    private bool isCreated;
+    private bool isStarted;
+
+    public Node Node
+    {
+        get => field ?? throw new InvalidOperationException($"The {GetType().Name} is not attached to a node.");
+        internal set;
+    }
+
+    public Scene Scene => Node.Scene ?? throw new InvalidOperationException($"'{Node.Name}' is not in a scene.");
+
+    public bool IsEnabled { get; private set; }
+
+    internal bool IsDestroyed { get; private set; }
+
+    /// <summary>Sequences that were started under an earlier number have been stopped.</summary>
+    internal int SequenceEpoch { get; private set; }
+
+    /// <summary>
+    /// Runs a timed step sequence: up to its first wait at once, and the rest on the frame loop.
+    /// It is dropped when the component is disabled, and not started while it is.
+    /// </summary>
+    public void Run(IEnumerator<Wait> sequence)
+    {
+        if (IsEnabled)
+            Scene.Sequences.Start(this, sequence);
+    }
+
+    /// <summary>Runs an action in the first later frame by which <paramref name="seconds"/> have passed.</summary>
+    public void After(float seconds, Action action)
+    {
+        Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+
+    public void StopSequences() => SequenceEpoch++;
+
+    /// <summary>Once, when the node is first shown.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, just before the first <see cref="OnFrame"/>.</summary>
+    protected virtual void OnStart() { }
+
+    /// <param name="elapsed">Seconds since the frame before.</param>
+    protected virtual void OnFrame(float elapsed) { }
+
+    /// <summary>After every component's <see cref="OnFrame"/> and the frame's sequence steps.</summary>
+    protected internal virtual void OnFrameEnd() { }
+
+    protected internal virtual void OnFocusChanged(bool hasFocus) { }
+
+    protected internal virtual void OnScreenChanged() { }
+
+    /// <summary>Now and then while the program is in the background and no frames run.</summary>
+    protected internal virtual void OnIdle() { }
+
+    protected virtual void OnDisable() { }
+
+    protected virtual void OnDestroy() { }
+
+    internal void FollowNode()
+    {
+        if (IsEnabled == Node.IsShown)
+            return;
+
+        IsEnabled = Node.IsShown;
+        if (!IsEnabled)
+        {
+            StopSequences();
+            OnDisable();
+            return;
+        }
+
+        if (!isCreated)
+        {
+            isCreated = true;
+            Scene.Register(this);
+            OnCreate();
+        }
+
+        if (IsEnabled)
+            OnEnable();
+    }
+
+    internal void Step(float elapsed)
+    {
+        if (!isStarted)
+        {
+            isStarted = true;
+            OnStart();
+        }
+
+        OnFrame(elapsed);
+    }
+
+    internal void Destroy()
+    {
+        IsDestroyed = true;
+        if (isCreated)
+            OnDestroy();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Fennickard.Engine;
+
+/// <summary>Resumes timed step sequences when their waits are over, in the order in which they began to wait.</summary>
+internal sealed class SequenceRunner(IHost host)
+{
+    private readonly List<Waiting> waiting = [];
+    private double time;
+    private long frame;
+
+    public void Start(Component owner, IEnumerator<Wait> steps) => Advance(owner, owner.SequenceEpoch, steps);
+
+    public void BeginFrame(double now) => (time, frame) = (now, frame + 1);
+
+    public void ResumeDue()
+    {
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            var entry = waiting[i];
+            bool isStopped = entry.Epoch != entry.Owner.SequenceEpoch;
+            if (!isStopped && (entry.Frame == frame || entry.Until > time))
+                continue;
+
+            waiting.RemoveAt(i--);
+            if (isStopped)
+                continue;
+
+            try
+            {
+                Advance(entry.Owner, entry.Epoch, entry.Steps);
+            }
+            catch (Exception fault)
+            {
+                host.ReportFault(fault);
+            }
+        }
+    }
+
+    private void Advance(Component owner, int epoch, IEnumerator<Wait> steps)
+    {
+        if (steps.MoveNext())
+            waiting.Add(new Waiting(owner, epoch, steps, frame, time + steps.Current.Duration));
+    }
+
+    private readonly record struct Waiting(Component Owner, int Epoch, IEnumerator<Wait> Steps, long Frame, double Until);
+}
