@@ -1,0 +1,6 @@
+namespace BrenmoorSpider;
+
+public sealed class GoogleReviewManager : Component
+{
+    public void ShowReview() { }
+}

@@ -1,0 +1,6 @@
+namespace BrenmoorSpider;
+
+public static class LocalNotificationManager
+{
+    public static void Initialize() { }
+}

@@ -1,0 +1,179 @@
+namespace BrenmoorSpider;
+
+public enum DrawType
+{
+    Draw1,
+    Draw3,
+}
+
+/// <summary>
+/// The settings and progress that outlive a session. Each property reads or writes one preference key, with no cache.
+/// The keys are a stored format: changing one loses what players have under it.
+/// </summary>
+public static class GameData
+{
+    public const int CardBackCount = 18;
+    public const int BackgroundCount = 15;
+
+    private static PreferenceStore Store => App.Preferences;
+
+    // Settings that the player chooses
+
+    public static bool Sound { get => Store.GetBool("SFXO", true); set => Store.SetBool("SFXO", value); }
+    public static bool Haptic { get => Store.GetBool("HPTC", true); set => Store.SetBool("HPTC", value); }
+    public static bool AutoHint { get => Store.GetBool("AUTHINT", true); set => Store.SetBool("AUTHINT", value); }
+    public static bool LeftHandMode { get => Store.GetBool("LHMO"); set => Store.SetBool("LHMO", value); }
+    public static bool ShowScoreMoves { get => Store.GetBool("SSCOMOV", true); set => Store.SetBool("SSCOMOV", value); }
+
+    /// <summary>The suits mode of the next deal.</summary>
+    public static SuitsMode SuitsMode { get => Store.GetSuitsMode("SM"); set => Store.SetSuitsMode("SM", value); }
+
+    public static int CardBackSelected { get => Choice("CBS", CardBackCount); set => Store.SetInt("CBS", value); }
+    public static int BGSelected { get => Choice("BGS", BackgroundCount); set => Store.SetInt("BGS", value); }
+
+    /// <summary>Until the player has picked one, the remote default applies.</summary>
+    public static bool HasPlayerChanged_BackCard
+    {
+        get => Store.GetBool("usplsebccadlthhsbglf");
+        set => Store.SetBool("usplsebccadlthhsbglf", value);
+    }
+
+    public static bool HasPlayerChanged_BG
+    {
+        get => Store.GetBool("usplselthhsbglf");
+        set => Store.SetBool("usplselthhsbglf", value);
+    }
+
+    // The session and the game in progress
+
+    public static int SessionNumber { get => Store.GetInt("SNQVR"); set => Store.SetInt("SNQVR", value); }
+
+    /// <summary>Follows from the session number, whatever was written.</summary>
+    public static bool FirstSession { get => SessionNumber == 1; set => Store.SetBool("FSQVR", value); }
+
+    public static bool FirstGame { get => Store.GetBool("FGQVR", true); set => Store.SetBool("FGQVR", value); }
+
+    /// <summary>The saved game may be resumed at the next start.</summary>
+    public static bool GameIsRunning { get => Store.GetBool("IGRNNS"); set => Store.SetBool("IGRNNS", value); }
+
+    /// <summary>The last deal has not been won.</summary>
+    public static bool CurrentGameIsOn { get => Store.GetBool("FHOcrngsoWANS"); set => Store.SetBool("FHOcrngsoWANS", value); }
+
+    /// <summary>The next resume deals a new game.</summary>
+    public static bool SettingsChanged { get => Store.GetBool("GCSSC"); set => Store.SetBool("GCSSC", value); }
+
+    /// <summary>The suits mode of the last deal.</summary>
+    public static SuitsMode PrevSuitsMode { get => Store.GetSuitsMode("PSM"); set => Store.SetSuitsMode("PSM", value); }
+
+    public static SuitsMode Analytics_SuitsMode
+    {
+        get => Store.GetSuitsMode("STdran");
+        set => Store.SetSuitsMode("STdran", value);
+    }
+
+    public static int MoveCount_ForStatistics
+    {
+        get => Store.GetInt("mvcstatddcml21");
+        set => Store.SetInt("mvcstatddcml21", value);
+    }
+
+    // Progress
+
+    public static int XP { get => Store.GetInt("XPS"); set => Store.SetInt("XPS", value); }
+    public static int WinCountTotal { get => Store.GetInt("WCRTCOUTAT"); set => Store.SetInt("WCRTCOUTAT", value); }
+    public static int WinCountRatePrompt { get => Store.GetInt("WCRP"); set => Store.SetInt("WCRP", value); }
+    public static int RateDismiss { get => Store.GetInt("RDO", DefaultValues.ONE); set => Store.SetInt("RDO", value); }
+    public static int LoseCounter { get => Store.GetInt("LOCRP"); set => Store.SetInt("LOCRP", value); }
+
+    /// <summary>Deals, replays included.</summary>
+    public static int NewGameCount { get => Store.GetInt("NGCNGCNGC"); set => Store.SetInt("NGCNGCNGC", value); }
+
+    /// <summary>Deals, without replays.</summary>
+    public static int NewGame_Counter { get => Store.GetInt("mv3csn44gcdcml21"); set => Store.SetInt("mv3csn44gcdcml21", value); }
+
+    public static int MoveCountTotal { get => Store.GetInt("MCOVEUOTALNT"); set => Store.SetInt("MCOVEUOTALNT", value); }
+
+    public static int UseWandItemCount
+    {
+        get => Store.GetInt("USWAENDMAGCITMCG");
+        set => Store.SetInt("USWAENDMAGCITMCG", value);
+    }
+
+    /// <summary>The wands that the player holds.</summary>
+    public static int Wand
+    {
+        get => Store.GetInt("8CRndssdaTAT", DefaultValues.THREE);
+        set => Store.SetInt("8CRndssdaTAT", value);
+    }
+
+    public static bool IsWandPossible { get => Store.GetBool("iswp", true); set => Store.SetBool("iswp", value); }
+    public static string LastLogin { get => Store.GetString("GSLGINOASTGV"); set => Store.SetString("GSLGINOASTGV", value); }
+
+    /// <summary>Consecutive days with a login.</summary>
+    public static int DailyLogin { get => Store.GetInt("GSDAILOYLGINV"); set => Store.SetInt("GSDAILOYLGINV", value); }
+
+    /// <summary>When the daily challenges were last renewed.</summary>
+    public static string LastDatePlayed { get => Store.GetString("LDP"); set => Store.SetString("LDP", value); }
+
+    public static bool IsDailyChallengePromoted { get => Store.GetBool("ISDCP"); set => Store.SetBool("ISDCP", value); }
+
+    public static bool IsDailyChallengePromotedAtStart
+    {
+        get => Store.GetBool("ISDCPAS");
+        set => Store.SetBool("ISDCPAS", value);
+    }
+
+    // Positions in the level banks
+
+    public static int DifficultyCurve { get => Store.GetInt("1dufincurx23"); set => Store.SetInt("1dufincurx23", value); }
+
+    public static int DifficultyCurve_SeqIndex_1Suit
+    {
+        get => Store.GetInt("1dufiseq1dncurx23");
+        set => Store.SetInt("1dufiseq1dncurx23", value);
+    }
+
+    public static int Index_1Suit_Easy { get => Store.GetInt("1desinx23"); set => Store.SetInt("1desinx23", value); }
+    public static int Index_1Suit_Medium { get => Store.GetInt("1dnoinx23"); set => Store.SetInt("1dnoinx23", value); }
+    public static int Index_2Suit_Easy { get => Store.GetInt("1d3inx23"); set => Store.SetInt("1d3inx23", value); }
+
+    // Consent, services and language
+
+    /// <summary>The player wants to be signed in to the game services.</summary>
+    public static bool GPGS_Want { get => Store.GetBool("WGPNTGS", true); set => Store.SetBool("WGPNTGS", value); }
+
+    public static bool GDPR_UserChoice { get => Store.GetBool("UGSDEPRR", true); set => Store.SetBool("UGSDEPRR", value); }
+    public static bool GDPR_Shown { get => Store.GetBool("USGHSDOEPWRNR"); set => Store.SetBool("USGHSDOEPWRNR", value); }
+    public static bool IsRTL { get => Store.GetBool("IRTL"); set => Store.SetBool("IRTL", value); }
+    public static bool LOC_IsRussian { get => Store.GetBool("IOCSROULSSC"); set => Store.SetBool("IOCSROULSSC", value); }
+
+    // Keys that are reserved in the store; nothing in play uses them
+
+    public static bool BeenOnlineOnce { get => Store.GetBool("FSONLNLQVR"); set => Store.SetBool("FSONLNLQVR", value); }
+    public static int VegasCumulativeScore { get => Store.GetInt("VCS"); set => Store.SetInt("VCS", value); }
+
+    public static int UseShuffleItemCount
+    {
+        get => Store.GetInt("USSUFFHXLEITMCG");
+        set => Store.SetInt("USSUFFHXLEITMCG", value);
+    }
+
+    public static DrawType Analytics_DrawType
+    {
+        get => Store.GetInt("DTjghjhkk") == 2 ? DrawType.Draw3 : DrawType.Draw1;
+        set
+        {
+            if (Enum.IsDefined(value))
+                Store.SetInt("DTjghjhkk", (int)value + 1);
+        }
+    }
+
+    /// <summary>A stored index that lies outside its list reads as the first entry.</summary>
+    private static int Choice(string key, int count) => Store.GetInt(key) is var index && (uint)index < count ? index : 0;
+
+    private static class DefaultValues
+    {
+        public const int ONE = 1;
+        public const int THREE = 3;
+    }
+}

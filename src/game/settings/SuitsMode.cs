@@ -1,0 +1,8 @@
+namespace BrenmoorSpider;
+
+public enum SuitsMode
+{
+    OneSuit,
+    TwoSuits,
+    FourSuits,
+}

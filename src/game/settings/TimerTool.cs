@@ -1,0 +1,14 @@
+namespace BrenmoorSpider;
+
+/// <summary>A start and a duration, in seconds of game time. A timer is replaced, never reset.</summary>
+public readonly record struct TimerTool(float timerStartedAt, float timerMax)
+{
+    public static readonly TimerTool Never = new(0, float.PositiveInfinity);
+
+    public bool isFinished(float now) => isFinished(now, timerMax);
+
+    public bool isFinished(float now, float _timerMax) => now - timerStartedAt > _timerMax;
+
+    /// <summary>The fraction of the duration that has passed, not clamped.</summary>
+    public float GetTimerPassedPercent(float now) => (now - timerStartedAt) / timerMax;
+}
