@@ -6,10 +6,10 @@ namespace Fennickard.Content;
 internal static class Cloths
 {
     private const float FeltTile = 300;
-    private const int FibresPerShade = 700;
+    private const int FibresPerShade = 1100;
     private const int LinenThreads = 96;
 
-    private static readonly (Color Lit, Color Dim) Green = (0x1F8250, 0x063520);
+    private static readonly (Color Lit, Color Dim) Green = (0x1E7F52, 0x073823);
     private static readonly (Color Lit, Color Dim) Flax = (0x566878, 0x222C38);
     private static readonly (Color Lit, Color Dim) Navy = (0x1F3D66, 0x09152A);
 
@@ -17,11 +17,11 @@ internal static class Cloths
     private static readonly (float From, float To, Color Yarn)[] Sett =
     [
         (0, 2, Color.Hex(0xB89A4A, 0.5f)),
-        (2, 8, Color.Hex(0x04090C, 0.7f)),
-        (8, 66, Color.Hex(0x14563A, 0.85f)),
-        (66, 104, Color.Hex(0x04090C, 0.7f)),
-        (140, 148, Color.Hex(0x04090C, 0.7f)),
-        (164, 170, Color.Hex(0x962A32, 0.75f)),
+        (2, 8, Color.Hex(0x04090C, 0.5f)),
+        (8, 66, Color.Hex(0x124A36, 0.8f)),
+        (66, 104, Color.Hex(0x04090C, 0.5f)),
+        (140, 148, Color.Hex(0x04090C, 0.5f)),
+        (164, 170, Color.Hex(0x962A32, 0.6f)),
     ];
 
     public static void Baize(Sketch sketch)
@@ -30,8 +30,8 @@ internal static class Cloths
         sketch.Repeat(FeltTile, FeltTile, tile =>
         {
             tile.Grain(0.026f);
-            Fibres(tile, Color.Hex(0x9BE8B4, 0.07f), seed: 1);
-            Fibres(tile, Color.Hex(0x00180C, 0.11f), seed: 2);
+            Fibres(tile, Color.Hex(0x9BE8B4, 0.055f), seed: 1);
+            Fibres(tile, Color.Hex(0x00180C, 0.09f), seed: 2);
         });
     }
 
@@ -63,7 +63,7 @@ internal static class Cloths
             for (float x = -Side; x <= Side; x += 8)
                 tile.Stroke(Shape.Line(x, Side, x + Side, 0), Color.Black.WithAlpha(0.16f), 2.4f);
         });
-        sketch.Grain(0.022f);
+        sketch.Grain(0.02f);
     }
 
     /// <summary>Short hairs lying in every direction.</summary>

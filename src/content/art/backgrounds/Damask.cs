@@ -5,7 +5,8 @@ internal static class Damask
 {
     private const float RepeatWidth = 320;
     private const float RepeatHeight = 460;
-    private const string Leaf = "M0 0C-9-14-20-22-15-42L-9-35C-14-50-10-62-3-72L0-61C2-78 12-92 30-96C20-84 21-74 21-62L27-67C28-52 22-42 16-34L24-35C18-20 6-16 0 0Z";
+    private const string Leaf = "M0 0C-9-14-20-22-15-42L-9-35C-14-50-10-62-3-72L0-61C2-78 12-92 30-96"
+        + "C20-84 21-74 21-62L27-67C28-52 22-42 16-34L24-35C18-20 6-16 0 0Z";
     private const string Vein = "M1-8C4-30 4-60 18-84";
     private const string Vine = "M0-230C10-150 160-90 160 0";
 
@@ -24,21 +25,18 @@ internal static class Damask
     ];
 
     private static readonly (float X, float Y, float Scale, float Angle)[] Leaves =
-        [(12, -66, 0.62f, 24), (30, -24, 0.74f, 32), (28, 14, 0.84f, 58), (26, 34, 0.5f, 84), (12, 68, 0.55f, 128)];
+        [(12, -66, 0.62f, 24), (30, -24, 0.74f, 32), (28, 14, 0.84f, 58), (48, 28, 0.5f, 80), (14, 76, 0.55f, 124)];
 
     public static void Paint(Sketch sketch)
     {
         sketch.Pool(Crimson.Lit, Crimson.Dim);
-        sketch.Repeat(RepeatWidth, RepeatHeight, tile =>
+        sketch.HalfDrop(RepeatWidth, RepeatHeight, motif =>
         {
-            tile.HalfDrop(RepeatWidth, RepeatHeight, motif =>
-            {
+            HalfPalmette(motif);
+            using (motif.Mirror())
                 HalfPalmette(motif);
-                using (motif.Mirror())
-                    HalfPalmette(motif);
-            });
-            tile.Grain(0.016f);
         });
+        sketch.Grain(0.016f);
     }
 
     private static void HalfPalmette(Sketch sketch)

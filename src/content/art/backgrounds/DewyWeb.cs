@@ -4,9 +4,10 @@ namespace Fennickard.Content;
 internal static class DewyWeb
 {
     private const int Spokes = 17;
+    private const float Silk = 1.6f;
 
-    private static readonly Color Glade = 0x24565A;
-    private static readonly Color Thicket = 0x08171F;
+    private static readonly Color Glade = 0x27505E;
+    private static readonly Color Thicket = 0x08141F;
     private static readonly Color Dew = 0xCDF2EE;
 
     public static void Paint(Sketch sketch)
@@ -26,9 +27,10 @@ internal static class DewyWeb
     private static void Web(Sketch sketch, Random random, float reach)
     {
         var spokes = Enumerable.Range(0, Spokes)
-            .Select(i => Shape.Polar(0, 0, random.Between(0.95f, 1.05f), 360f * (i + random.Between(-0.22f, 0.22f)) / Spokes)).ToArray();
+            .Select(i => Shape.Polar(0, 0, random.Between(0.95f, 1.05f), 360f * (i + random.Between(-0.22f, 0.22f)) / Spokes))
+            .ToArray();
         foreach (var spoke in spokes)
-            sketch.Stroke(Shape.Lines([Vector2.Zero, 3 * reach * spoke], close: false), Dew.WithAlpha(0.17f), 1);
+            sketch.Stroke(Shape.Lines([Vector2.Zero, 3 * reach * spoke], close: false), Dew.WithAlpha(0.17f), Silk);
         float radius = 16;
         for (int i = 0; radius < reach; i++)
         {
@@ -48,12 +50,12 @@ internal static class DewyWeb
             path.MoveTo(from.X, from.Y);
             path.QuadTo(pull.X, pull.Y, to.X, to.Y);
         });
-        sketch.Stroke(thread, Dew.WithAlpha(0.22f * light), 1);
+        sketch.Stroke(thread, Dew.WithAlpha(0.24f * light), Silk);
         for (float along = random.Between(4, 60); along < length; along += random.Between(8, 80))
         {
             float share = along / length;
             var drop = Vector2.Lerp(Vector2.Lerp(from, pull, share), Vector2.Lerp(pull, to, share), share);
-            float size = 1.6f + 3 * MathF.Pow(random.NextSingle(), 3);
+            float size = 2 + 3.4f * MathF.Pow(random.NextSingle(), 3);
             sketch.Fill(Shape.Circle(drop.X, drop.Y + size / 3, size), Dew.WithAlpha(0.24f * light));
             sketch.Fill(Shape.Circle(drop.X - size / 3, drop.Y, size / 3), Color.White.WithAlpha(0.6f * light));
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fennickard.Content;
 
 /// <summary>Gilt ginkgo leaves, tossed over plum paper.</summary>
@@ -38,7 +40,7 @@ internal static class Ginkgo
 
     private static void PaintLeaf(Sketch sketch, Color color)
     {
-        if (sketch.Canvas.QuickReject(new SkiaSharp.SKRect(-84, -84, 84, 96)))
+        if (sketch.Canvas.QuickReject(new SKRect(-84, -84, 84, 96)))
             return;
         var leaf = Shape.Path(Leaf);
         sketch.Fill(leaf, Ink.Radial(0, 30, 110, color.WithAlpha(0.02f), color.WithAlpha(0.12f)));

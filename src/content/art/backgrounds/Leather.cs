@@ -8,27 +8,31 @@ internal static class Leather
     private const int StitchesPerSide = 16;
     private const int Pebbles = 20;
 
-    private static readonly (Color Lit, Color Dim) Oxblood = (0x6A3020, 0x24100A);
+    private static readonly (Color Lit, Color Dim) Chestnut = (0x6A3020, 0x24100A);
     private static readonly Color Thread = 0xD9A873;
+
+    /// <summary>The light on the padding, from one seam to the next.</summary>
+    private static readonly float[] Padding = [-0.07f, -0.01f, 0.014f, 0.016f, 0.01f, 0, -0.008f, -0.02f, -0.04f, -0.1f];
 
     public static void Paint(Sketch sketch)
     {
-        sketch.Pool(Oxblood.Lit, Oxblood.Dim, mottle: 0.22f);
+        sketch.Pool(Chestnut.Lit, Chestnut.Dim, mottle: 0.22f);
         sketch.Relief(Pebbles * 8, (u, v) => 0.14f * (Pebble(u - 0.005f, v - 0.007f) - Pebble(u, v)));
         sketch.Repeat(2 * HalfWidth, 2 * HalfHeight, tile =>
         {
-            Seam(tile, angle: 1);
-            Seam(tile, angle: -1);
+            Seam(tile, lean: 1);
+            Seam(tile, lean: -1);
         });
     }
 
     /// <summary>One of the two seams that cross the tile from corner to corner, with the padding that swells beside it.</summary>
-    private static void Seam(Sketch tile, int angle)
+    private static void Seam(Sketch tile, int lean)
     {
         float side = float.Hypot(HalfWidth, HalfHeight);
         float pitch = 2 * HalfWidth * HalfHeight / side;
-        using var along = tile.At(HalfWidth, HalfHeight, angle: angle * float.RadiansToDegrees(MathF.Atan2(HalfHeight, HalfWidth)));
-        Color[] swell = [.. new[] { -0.08f, -0.01f, 0.018f, 0.02f, 0.012f, 0, -0.01f, -0.025f, -0.05f, -0.12f }.Select(Surfaces.Shade)];
+        float slant = float.RadiansToDegrees(MathF.Atan2(HalfHeight, HalfWidth));
+        using var along = tile.At(HalfWidth, HalfHeight, angle: lean * slant);
+        var swell = Array.ConvertAll(Padding, Surfaces.Shade);
         foreach (float top in new[] { -pitch, 0 })
             tile.Fill(Shape.Rect(-2 * side, top, 4 * side, pitch), Ink.Linear(0, top, 0, top + pitch, swell));
         foreach (float y in new[] { -pitch, 0, pitch })
@@ -57,8 +61,9 @@ internal static class Leather
         {
             int column = (int)point.X + i % 3 - 1;
             int row = (int)point.Y + i / 3 - 1;
-            var jitter = new Vector2(Noise.At(column % Pebbles, row % Pebbles), Noise.At(column % Pebbles, row % Pebbles + Pebbles));
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, new Vector2(column + 0.5f, row + 0.5f) + 0.45f * jitter));
+            int pebble = row % Pebbles * Pebbles + column % Pebbles;
+            var crown = new Vector2(column + 0.5f + 0.45f * Noise.At(pebble, 0), row + 0.5f + 0.45f * Noise.At(pebble, 1));
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, crown));
         }
         return nearest;
     }

@@ -1,32 +1,38 @@
 namespace Fennickard.Content;
 
-/// <summary>Dark green stone, clouded and crossed by pale and golden veins.</summary>
+/// <summary>Charcoal stone, clouded and crossed by pale and golden veins.</summary>
 internal static class Marble
 {
     private const float Dip = 122;
     private const float Step = 7;
 
-    private static readonly Color Stone = 0x122B2D;
-    private static readonly Color Cloud = 0x38625F;
-    private static readonly Color Shadow = 0x050E11;
-    private static readonly Color Calcite = 0xC4E4DC;
+    private static readonly Color Stone = 0x1D222A;
+    private static readonly Color Cloud = 0x59626F;
+    private static readonly Color Shadow = 0x07090D;
+    private static readonly Color Calcite = 0xDCE3EC;
 
     public static void Paint(Sketch sketch)
     {
-        sketch.Wash(new(6, 6), (x, y) =>
-        {
-            float drift = Noise.Cloud(x / 330, y / 330, 4);
-            float band = MathF.Abs(Noise.Cloud((x + 1.6f * y) / 900 + drift, (y - 0.6f * x) / 260 + 1.4f * drift, 3));
-            return Stone.Mix(Cloud, 0.62f / (1 + 9 * band) + 0.4f * drift).Mix(Shadow, 0.6f * sketch.Dimness(x, y));
-        });
+        sketch.Wash(new(5, 5), (x, y) => Stone.Mix(Cloud, Clouding(x, y)).Mix(Shadow, 0.6f * sketch.Dimness(x, y)));
         var random = new Random(11);
         int veins = 0;
         for (float y = -0.6f * sketch.Width; y < sketch.Height; y += random.Between(170, 330))
         {
-            var color = veins++ % 2 == 0 ? Palette.Brass.WithAlpha(0.27f) : Calcite.WithAlpha(0.16f);
-            Vein(sketch, random, new Vector2(-20, y), Dip + random.Between(-12, 12), 1.4f * sketch.Width, 3, color);
+            var color = veins++ % 2 == 0 ? Palette.Brass.WithAlpha(0.3f) : Calcite.WithAlpha(0.14f);
+            Vein(sketch, random, new Vector2(-20, y), Dip + random.Between(-12, 12), 1.4f * sketch.Width, 4.4f, color);
         }
         sketch.Grain();
+    }
+
+    /// <summary>Beds that lie along the veins, each paling towards a ragged edge.</summary>
+    private static float Clouding(float x, float y)
+    {
+        float coarse = Noise.Cloud(x / 300, y / 300, 3);
+        float fine = Noise.Cloud(x / 44, y / 36, 3);
+        float beds = (y - 0.62f * x) / 250 + 1.1f * coarse + 0.2f * fine;
+        float depth = beds - MathF.Floor(beds);
+        float edge = MathF.Min(depth * depth * depth, 22 * (1 - depth));
+        return 0.14f + 0.16f * coarse + 0.12f * fine + edge * (0.3f + 0.26f * Noise.Smooth(x / 260, y / 260 + 40));
     }
 
     /// <summary>A wandering crack that swells, pinches and throws off thinner ones.</summary>
@@ -43,7 +49,7 @@ internal static class Marble
             lower.Add(point);
             float bend = 34 * Noise.Smooth(run / 190, seed) + 26 * Noise.Smooth(run / 40, seed + 3) + random.Between(-20, 20);
             point = Shape.Polar(point.X, point.Y, Step, heading + bend);
-            if (width > 1.5f && random.Next(55) == 0)
+            if (width > 2 && random.Next(45) == 0)
                 Vein(sketch, random, point, heading + random.Between(-55, 55), random.Between(120, 420), 0.65f * width, color);
         }
         lower.Reverse();

@@ -5,7 +5,7 @@ namespace Fennickard.Content;
 /// <summary>A clear night, with the Milky Way and a young moon.</summary>
 internal static class NightSky
 {
-    private const float AreaPerStar = 1500;
+    private const float AreaPerStar = 1100;
 
     private static readonly Color Zenith = 0x060A20;
     private static readonly Color Horizon = 0x172D5C;
@@ -20,7 +20,8 @@ internal static class NightSky
             float cloud = Noise.Cloud(x / 240, y / 240, 5);
             float offset = (y / sketch.Height - GalaxyAt(x / sketch.Width)) / 0.22f + 0.6f * cloud;
             float glow = MathF.Exp(-offset * offset) * (0.36f + 0.36f * cloud);
-            return Zenith.Mix(Horizon, y / sketch.Height).Mix(Nebula.Mix(Haze, 0.5f + 0.5f * Noise.Smooth(x / 500, y / 500)), glow);
+            var tint = Nebula.Mix(Haze, 0.5f + 0.5f * Noise.Smooth(x / 500, y / 500));
+            return Zenith.Mix(Horizon, y / sketch.Height).Mix(tint, glow);
         });
         Stars(sketch);
         Moon(sketch, 0.8f * sketch.Width, sketch.Height * (sketch.Width > sketch.Height ? 0.76f : 0.72f));
@@ -36,12 +37,13 @@ internal static class NightSky
         for (int i = 0; i < sketch.Width * sketch.Height / AreaPerStar; i++)
         {
             float across = random.NextSingle();
-            float down = i % 2 == 0 ? random.NextSingle() : GalaxyAt(across) + random.Between(-0.15f, 0.15f) + random.Between(-0.15f, 0.15f);
+            float scatter = 0.3f * (random.NextSingle() - random.NextSingle());
+            float down = i % 2 == 0 ? random.NextSingle() : GalaxyAt(across) + scatter;
             var (x, y) = (across * sketch.Width, down * sketch.Height);
             float brightness = MathF.Pow(random.NextSingle(), 5);
             paint.Color = Starlight.WithAlpha(random.Between(0.15f, 0.45f) + 0.3f * brightness).ToSkia();
-            sketch.Canvas.DrawCircle(x, y, 0.7f + 1.2f * brightness, paint);
-            if (i % 70 != 0)
+            sketch.Canvas.DrawCircle(x, y, 0.9f + 1.1f * brightness, paint);
+            if (i % 100 != 0)
                 continue;
             sketch.Glow(x, y, 16, Starlight.WithAlpha(0.22f));
             sketch.Fill(Shape.Star(x, y, random.Between(6, 11), 1.5f, 4), Starlight.WithAlpha(0.7f));

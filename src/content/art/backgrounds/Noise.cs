@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Fennickard.Content;
 
-/// <summary>Repeatable irregularity for natural materials. Every result lies between -1 and 1.</summary>
+/// <summary>Repeatable irregularity for natural materials. Noise lies between -1 and 1.</summary>
+/// <remarks>A picture is painted only once, too soon for the runtime to optimise its inner loops unasked.</remarks>
 internal static class Noise
 {
     /// <summary>An unrelated value for each pair of whole numbers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float At(int x, int y)
     {
         uint hash = (uint)x * 0x9E3779B1 + (uint)y * 0x85EBCA77 + 0x27D4EB2F;
@@ -13,6 +17,7 @@ internal static class Noise
     }
 
     /// <summary>Rolling values with about one hill or dip for each unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float x, float y)
     {
         int column = (int)MathF.Floor(x);

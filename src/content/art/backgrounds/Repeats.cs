@@ -6,8 +6,8 @@ namespace Fennickard.Content;
 internal static class Repeats
 {
     private static readonly (Color Lit, Color Dim) Indigo = (0x234C86, 0x0A1836);
-    private static readonly (Color Lit, Color Dim) Lacquer = (0x2A2C33, 0x0B0C10);
-    private static readonly (Color Lit, Color Dim) Turquoise = (0x14707A, 0x052A35);
+    private static readonly (Color Lit, Color Dim) Lacquer = (0x173A35, 0x05110F);
+    private static readonly (Color Lit, Color Dim) Turquoise = (0x16606E, 0x05232E);
     private static readonly Color Foam = 0xA8D0FF;
     private static readonly Color Glaze = 0x9CF0E4;
 
@@ -18,15 +18,16 @@ internal static class Repeats
         sketch.Pool(Indigo.Lit, Indigo.Dim);
         sketch.HalfDrop(2 * Radius, Radius, tile =>
         {
-            Cover(tile, Shape.Circle(0, 0, Radius), Ink.Radial(0, 0, Radius, Surfaces.Shade(-0.14f), Surfaces.Shade(-0.07f), Color.Clear));
-            tile.Stroke(Shape.Circle(0, 0, Radius - 1.5f), Foam.WithAlpha(0.17f), 3);
+            var trough = Ink.Radial(0, 0, Radius, Surfaces.Shade(-0.12f), Surfaces.Shade(-0.06f), Color.Clear);
+            Cover(tile, Shape.Circle(0, 0, Radius), trough);
+            tile.Stroke(Shape.Circle(0, 0, Radius - 1.5f), Foam.WithAlpha(0.14f), 3);
             for (float ring = Radius - 16; ring > 10; ring -= 14)
-                tile.Stroke(Shape.Circle(0, 0, ring), Foam.WithAlpha(0.1f), 4.5f);
+                tile.Stroke(Shape.Circle(0, 0, ring), Foam.WithAlpha(0.075f), 4.5f);
         });
         sketch.Grain();
     }
 
-    /// <summary>Gilt fans on black lacquer.</summary>
+    /// <summary>Gilt fans on bottle-green lacquer.</summary>
     public static void Deco(Sketch sketch)
     {
         const string Fan = "M0-150C22-96 100-84 100 0C100 84 22 96 0 150C-22 96-100 84-100 0C-100-84-22-96 0-150Z";
@@ -34,7 +35,8 @@ internal static class Repeats
         sketch.HalfDrop(200, 300, tile =>
         {
             var outline = Shape.Path(Fan);
-            Cover(tile, outline, Ink.Linear(0, -150, 0, 150, Palette.Brass.WithAlpha(0.07f), Color.Clear, Surfaces.Shade(-0.16f)));
+            var sheen = Ink.Linear(0, -150, 0, 150, Palette.Brass.WithAlpha(0.07f), Color.Clear, Surfaces.Shade(-0.16f));
+            Cover(tile, outline, sheen);
             using (tile.Clip(outline))
             {
                 var ray = Ink.Linear(0, -150, 0, 150, Palette.Brass.WithAlpha(0.24f), Palette.Brass.WithAlpha(0.03f));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Fennickard.Content;
@@ -29,30 +30,26 @@ internal static class Surfaces
             cell = Vector2.Max(cell, Vector2.One / sketch.PixelsPerUnit);
             int columns = (int)(sketch.Width / cell.X) + 2;
             int rows = (int)(sketch.Height / cell.Y) + 2;
-            using var image = Pixels(columns, rows, SKAlphaType.Opaque, (column, row) => colorAt(column * cell.X, row * cell.Y));
+            using var image = Pixels(columns, rows, SKAlphaType.Opaque, (x, y) => colorAt(x * cell.X, y * cell.Y));
             var area = SKRect.Create(-cell.X / 2, -cell.Y / 2, columns * cell.X, rows * cell.Y);
             sketch.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         /// <summary>Speckles every pixel, which gives tooth and hides the steps of a gradient.</summary>
-        public void Grain(float strength = 0.012f)
-        {
-            using var tile = Pixels(GrainTilePixels, GrainTilePixels, SKAlphaType.Premul, (x, y) => Shade(strength * Noise.At(x, y)));
-            sketch.Stamp(tile);
-        }
+        public void Grain(float strength = 0.012f) => sketch.Texture(GrainTilePixels, (x, y) => strength * Noise.At(x, y));
 
         /// <summary>Repeats a square of light (positive) and shade (negative), given for coordinates from 0 to 1.</summary>
         public void Relief(float side, Func<float, float, float> lightAt)
         {
-            int pixels = Math.Max(1, (int)MathF.Round(side * sketch.PixelsPerUnit.X));
-            using var tile = Pixels(pixels, pixels, SKAlphaType.Premul, (x, y) => Shade(lightAt((float)x / pixels, (float)y / pixels)));
-            sketch.Stamp(tile);
+            int pixels = (int)sketch.ToPixels(side, side).X;
+            float step = 1f / pixels;
+            sketch.Texture(pixels, (x, y) => lightAt(x * step, y * step));
         }
 
-        /// <summary>Repeats a drawing, with one copy in the very middle. It is painted once, to a whole number of pixels.</summary>
+        /// <summary>Repeats a drawing, painted once to a whole number of pixels, with one copy in the middle.</summary>
         public void Repeat(float width, float height, Action<Sketch> painter)
         {
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * sketch.PixelsPerUnit));
+            var pixels = sketch.ToPixels(width, height);
             using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
             new Sprite("Tile", width, height, painter).Paint(surface.Canvas, pixels);
             using var tile = surface.Snapshot();
@@ -79,11 +76,21 @@ internal static class Surfaces
             sketch.Fill(Shape.Circle(x, y, radius), Ink.Radial(x, y, radius, falloff));
         }
 
-        // Copying pixel for pixel is several times faster than filling with a repeating shader.
+        private void Texture(int side, Func<int, int, float> lightAt)
+        {
+            var size = Vector2.Min(new Vector2(side), sketch.ToPixels(sketch.Width, sketch.Height));
+            using var tile = Pixels((int)size.X, (int)size.Y, SKAlphaType.Premul, (x, y) => Shade(lightAt(x, y)));
+            sketch.Stamp(tile);
+        }
+
+        private Vector2 ToPixels(float width, float height) =>
+            Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * sketch.PixelsPerUnit));
+
+        // Tiles are copied pixel for pixel, so they stay sharp and need no filtering.
         private void Stamp(SKImage tile)
         {
             var scale = sketch.PixelsPerUnit;
-            var size = Vector2.Round(new Vector2(sketch.Width, sketch.Height) * scale);
+            var size = sketch.ToPixels(sketch.Width, sketch.Height);
             using var scope = sketch.At(0, 0);
             sketch.Canvas.Scale(1 / scale.X, 1 / scale.Y);
             sketch.Canvas.ClipRect(SKRect.Create(size.X, size.Y));
@@ -100,6 +107,7 @@ internal static class Surfaces
 
     private static int FirstTile(float length, int tile) => (int)(length + tile) / 2 % tile - tile;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SKImage Pixels(int width, int height, SKAlphaType alpha, Func<int, int, Color> colorAt)
     {
         var bytes = new byte[width * height * 4];
@@ -108,8 +116,10 @@ internal static class Surfaces
             for (int x = 0; x < width; x++, i += 4)
             {
                 var color = colorAt(x, y);
-                var levels = Vector4.Clamp(new Vector4(color.B, color.G, color.R, 1) * color.A, Vector4.Zero, Vector4.One) * 255.5f;
-                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
+                var premultiplied = new Vector4(color.B, color.G, color.R, 1) * color.A;
+                var levels = Vector4.Clamp(premultiplied, Vector4.Zero, Vector4.One) * 255.5f;
+                for (int channel = 0; channel < 4; channel++)
+                    bytes[i + channel] = (byte)levels[channel];
             }
         }
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, alpha), bytes);
