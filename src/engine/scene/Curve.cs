@@ -13,6 +13,9 @@ public sealed class Curve(params CurveKey[] keys)
 
     public float EndValue => keys[^1].Value;
 
+    /// <summary>The time of the last key whose value is exactly 0; 0 when there is none.</summary>
+    public float LastZeroTime => keys.LastOrDefault(key => key.Value == 0).Time;
+
     public static Curve Constant(float value, float duration = 1) => new(new(0, value), new(duration, value));
 
     public static Curve Linear(float duration = 1) => Ease(duration, 1, 1);
@@ -55,6 +58,9 @@ public sealed class Curve(params CurveKey[] keys)
 
         return EndValue;
     }
+
+    /// <summary>The value, kept between 0 and 1.</summary>
+    public float Fraction(float time) => Math.Clamp(At(time), 0, 1);
 
     private static float Between(CurveKey from, CurveKey to, float time)
     {

@@ -1,0 +1,25 @@
+namespace BrenmoorSpider;
+
+/// <summary>One kind of motion of one card. It is idle until it is started, and stops by itself.</summary>
+public abstract class CardAnimation(Card card) : Component
+{
+    protected Card Card { get; } = card;
+
+    protected InGameController Table => Scene.Single<InGameController>();
+
+    protected AnimationController Controller => Scene.Single<AnimationController>();
+
+    protected CardMotion Motion => Controller.Motion;
+
+    /// <summary>Goes back to idle at once, without any report.</summary>
+    public abstract void Initialize();
+
+    protected override void OnEnable() => OrientationController.OnOrientationChange += OnOrientationChange;
+
+    protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;
+
+    /// <summary>The table has just laid every card out from the piles, which don't yet hold a card that has flown.</summary>
+    protected virtual void OnOrientationChange(Orientation orientation)
+    {
+    }
+}

@@ -1,0 +1,29 @@
+namespace BrenmoorSpider;
+
+/// <summary>Shakes a card that was tapped but has nowhere to go.</summary>
+public sealed class WrongTapAnimation(Card card) : CardAnimation(card)
+{
+    private float timePassed;
+
+    public bool isAnimating { get; private set; }
+
+    public void Animate() => (timePassed, isAnimating) = (0, true);
+
+    public override void Initialize()
+    {
+        isAnimating = false;
+        Card.Picture.LocalPosition = Vector3.Zero;
+    }
+
+    protected override void OnFrame(float elapsed)
+    {
+        if (!isAnimating)
+            return;
+
+        timePassed += elapsed;
+        if (timePassed > Motion.wrongTapAnimationTime)
+            Initialize();
+        else
+            Card.Picture.LocalPosition = new Vector3(Motion.wrongTapCurve.Current.At(timePassed) / Card.Scale.X, 0, -Depth.Shaken);
+    }
+}

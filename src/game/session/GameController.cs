@@ -1,0 +1,141 @@
+using static BrenmoorSpider.UIAnimationController;
+
+namespace BrenmoorSpider;
+
+/// <summary>The game flow: all that happens around single games, from the session's start to the panels between deals.</summary>
+public sealed partial class GameController(LevelBanks levelBanks) : Component
+{
+    private bool isInitialized;
+
+    public InGameController inGameController => Scene.Single<InGameController>();
+
+    public UIController uiController => Scene.Single<UIController>();
+
+    public UIOnClicksController uiOnClicksController => Scene.Single<UIOnClicksController>();
+
+    public SoundController soundController => Scene.Single<SoundController>();
+
+    public AnimationController animationController => Scene.Single<AnimationController>();
+
+    public InitializeController initializeController => Scene.Single<InitializeController>();
+
+    /// <summary>Made at the session's start.</summary>
+    public GameServicesManager gameServicesManager
+    {
+        get => field ?? throw new InvalidOperationException("The session has not started.");
+        private set;
+    }
+
+    /// <summary>The session's start: resumes or deals a game, and opens what greets the player.</summary>
+    public void InitializeGameController()
+    {
+        gameServicesManager = new GameServicesManager();
+        ResetTimer_HideBottomPnl();
+        ResetTimer_ShowBannerAtStartTimer();
+        SendRetentionEvents();
+
+        if (IsNewDay())
+            DailyChallenge.GenerateNewChallenges();
+        uiController.UpdateDailyChallengeDot();
+
+        inGameController.GenerateCards(GameData.SuitsMode);
+        StartOrContinueGameOnNewSession();
+        uiController.SetInitialValues();
+
+        if (GameData.FirstSession)
+            ShowTutorialPnl();
+        else if (!DailyChallenge.IsCollected_DailyReward)
+            ShowDailyRewardPromo();
+
+        ApplyBannerRule();
+        isInitialized = true;
+    }
+
+    public void OnRemoteConfigFetchComplete() => uiController.SetItemsCountTxt();
+
+    /// <summary>The deck order for the next deal; none when it is to be shuffled.</summary>
+    public List<int>? GetCurrentLevelCards() => levelBanks.GetCurrentLevelCards();
+
+    public void SaveDataToCloud() => gameServicesManager.SaveGameDataToCloud();
+
+    protected override void OnEnable() => OrientationController.OnOrientationChange += OnOrientationChange;
+
+    protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;
+
+    protected override void OnFrame(float elapsed)
+    {
+        if (!isInitialized)
+            return;
+
+        AutoHideBottomPnl();
+        TryBannerAtStart();
+        if (gameServicesManager.newDataFromCloudLoaded)
+        {
+            gameServicesManager.newDataFromCloudLoaded = false;
+            uiController.SetProgressInGamePnl(intial: false, isUndo: false, withAnimation: false);
+        }
+
+        if (Scene.Input.WasPressed(Key.Back))
+            OnBackKey();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && isInitialized)
+            SaveDataToCloud();
+    }
+
+    /// <summary>True for the first call on a later calendar day. A stored date that doesn't parse counts as long ago.</summary>
+    private static bool IsNewDay()
+    {
+        var now = App.Host.Now;
+        if (DateTime.TryParse(GameData.LastDatePlayed, out var last) && last.Date >= now.Date)
+            return false;
+
+        GameData.LastDatePlayed = now.ToString();
+        return true;
+    }
+
+    /// <summary>In the first session nothing is dealt until the tutorial closes.</summary>
+    private void StartOrContinueGameOnNewSession()
+    {
+        if (!GameData.FirstSession && (GameData.SettingsChanged || !GameData.GameIsRunning || !SaveLoadController.instance.LoadData()))
+            inGameController.NewGame(replay: false);
+        GameData.SettingsChanged = false;
+    }
+
+    /// <summary>Closes the topmost panel, just as its own button would. One that is already closing is passed over.</summary>
+    private void OnBackKey()
+    {
+        if (App.Services.Screens.CoversTable)
+        {
+            App.Services.Screens.Back();
+            return;
+        }
+
+        var clicks = uiOnClicksController;
+        (PanelName Panel, Action Close)[] order =
+        [
+            (PanelName.PromotionLow, HidePromotionLowPnl),
+            (PanelName.Themes, clicks.OnThemeCloseBtnClick),
+            (PanelName.Wand, clicks.OnWandPnlCloseBtnClick),
+            (PanelName.Tutorial, clicks.OnTutorialCloseBtnClick),
+            (PanelName.Stats, clicks.On_Statistics_Close_BtnClick),
+            (PanelName.Badges, clicks.OnBadgeCloseClick),
+            (PanelName.GameMenu, clicks.OnGameMenuCloseBtnClick),
+            (PanelName.DailyChallenge, clicks.OnDailyChallengeCloseBtnClick),
+            (PanelName.HowToPlay, clicks.OnSettingsHowToCloseBtnClick),
+            (PanelName.Setting, LeaveConsentOrSettings),
+            (PanelName.Lose, clicks.OnLosePnlCloseBtnClick),
+        ];
+        order.FirstOrDefault(entry => uiController.IsOpen(entry.Panel)).Close?.Invoke();
+    }
+
+    private void LeaveConsentOrSettings()
+    {
+        if (initializeController.IsGDPRPnlActive())
+            initializeController.SetActiveGDPRPnlFromSettings(false);
+        else
+            uiOnClicksController.OnSettingsCloseBtnClick();
+    }
+}

@@ -1,0 +1,94 @@
+namespace BrenmoorSpider;
+
+public sealed partial class InGameController
+{
+    /// <summary>A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.</summary>
+    public bool IsSnapshotInForce { get; private set; }
+
+    /// <summary>The table as it will come to rest: a card that is turning, or about to, has the face it will show.</summary>
+    /// <param name="lastMove">A record that has been taken off the undo list but not undone yet.</param>
+    public GameSave GetCurrentGameSaveData(Move? lastMove = null)
+    {
+        var save = StartSave();
+        foreach (var pile in Piles.All)
+        {
+            foreach (var card in Piles[pile])
+                save.AddCard(pile, card.ID, card.IsFrontAtRest || card == Piles.EndCard(pile));
+        }
+
+        save.Moves.AddRange(moveList.Append(lastMove).OfType<Move>().Select(SavedMove.Of));
+        return save;
+    }
+
+    /// <summary>Rebuilds the table from a record that holds a whole table, and starts play.</summary>
+    public void LoadSaveGame(GameSave data)
+    {
+        StopEverything();
+        var byID = cards.ToDictionary(card => card.ID);
+
+        Piles.Clear();
+        foreach (var pile in Piles.All)
+            Piles[pile].AddRange(data.CardIDs(pile).Select(id => byID[id]));
+        foreach (var column in Piles.Columns)
+        {
+            foreach (var (card, isFront) in Piles[column].Zip(data.CardIsFronts(column)))
+                card.SetFace(isFront || card == Piles.EndCard(column));
+        }
+
+        ResetColors();
+        UpdateAllCards(setFront: false, useColumnAnim: false);
+
+        (score, time, moveCount) = (data.score, data.time, data.moveCount);
+        moveList.Clear();
+        moveList.AddRange(data.Moves.Select(move => move.ToMove(byID)));
+
+        SortCards(data.cardsIDs);
+        foreach (var (card, marks) in cards.Zip(data.cardsIsDoneDailyChallenge))
+            card.isDoneDailyChallenge = marks;
+        isDone_DailyChallenge_OnLose = data.isDone_DailyChallenge_OnLose;
+        StartLoadedGame();
+    }
+
+    private void StartLoadedGame()
+    {
+        ShowCounters();
+        CheckWandPossibility();
+        RestartIdleTimer();
+        ReturnToPlay();
+        GameData.GameIsRunning = true;
+
+        // The game may have been saved just as a completed run was about to leave.
+        GatherCompletedRun();
+    }
+
+    private void TakeSnapshot(Move? lastMove = null) => KeepSnapshot(GetCurrentGameSaveData(lastMove));
+
+    private void KeepSnapshot(GameSave snapshot)
+    {
+        SaveLoadController.instance.SaveTempData(snapshot);
+        IsSnapshotInForce = true;
+    }
+
+    /// <summary>Stores the table that the deal will produce, and writes it at once so that a crash can't bring back the last game.</summary>
+    private void NewDeal_SaveBeforeAnim()
+    {
+        var save = StartSave();
+        foreach (int position in OpeningDeal.DeepestFirst)
+            save.AddCard(OpeningDeal.Places[position].Pile, cards[position].ID, OpeningDeal.Places[position].IsFront);
+
+        KeepSnapshot(save);
+        SaveLoadController.instance.SaveData(save);
+        GameData.GameIsRunning = true;
+        App.Preferences.Commit();
+    }
+
+    private GameSave StartSave() => new()
+    {
+        cardsIDs = [.. cards.Select(card => card.ID)],
+        cardsIsDoneDailyChallenge = [.. cards.Select(card => card.isDoneDailyChallenge)],
+        score = score,
+        time = time,
+        moveCount = moveCount,
+        isDone_DailyChallenge_OnLose = isDone_DailyChallenge_OnLose,
+    };
+}

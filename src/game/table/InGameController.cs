@@ -1,0 +1,113 @@
+namespace BrenmoorSpider;
+
+/// <summary>The card table: it holds one running game, turns the pointer into moves, and lays the cards out.</summary>
+public sealed partial class InGameController : Component
+{
+    private const int StartScore = 500;
+    private const int StepScore = -1;
+    private const int RunScore = 100;
+
+    private readonly TableStage stage;
+    private bool playerIsIdle;
+    private float playerIdleTime;
+
+    public InGameController(TableStage stage)
+    {
+        this.stage = stage;
+        Rules = new TableRules(Piles);
+        Hints = new HintSearch(Piles, Rules);
+    }
+
+    public static InGameController instance => App.Scene.Single<InGameController>();
+
+    /// <summary>All 104 cards, in the order of the deal.</summary>
+    public List<Card> cards { get; } = [];
+
+    public Piles Piles { get; } = new();
+
+    public TableRules Rules { get; }
+
+    public HintSearch Hints { get; }
+
+    /// <summary>The undo stack, last step on top.</summary>
+    public List<Move> moveList { get; } = [];
+
+    public int score { get; private set; }
+
+    /// <summary>Seconds of play.</summary>
+    public float time { get; private set; }
+
+    public int moveCount
+    {
+        get;
+        private set => GameData.MoveCount_ForStatistics = field = value;
+    }
+
+    /// <summary>Nothing is in hand, on its way or turning.</summary>
+    public bool IsAtRest => gameController.TableState == GameState.Playing && !dragging && !isMoving && !AnyCardAnimating();
+
+    private GameController gameController => Scene.Single<GameController>();
+
+    private UIController uiController => gameController.uiController;
+
+    private SoundController soundController => gameController.soundController;
+
+    private AnimationController animationController => gameController.animationController;
+
+    private CardMotion Motion => animationController.Motion;
+
+    public bool AnyCardAnimating() => cards.Exists(static card => card.IsCardAnimating());
+
+    protected override void OnFrame(float elapsed)
+    {
+        ReadDebugKeys();
+        if (!gameController.IsState_Playing())
+            return;
+
+        time += elapsed;
+        playerIdleTime += elapsed;
+        uiController.SetTimeTxt(time);
+        if (!playerIsIdle && playerIdleTime >= RemoteConfigsManager.AUTO_HINT_TIMER)
+            OnPlayerIdleInGame();
+
+        ReadPointer(elapsed);
+        if (isMoving)
+            AdvanceMove(elapsed);
+        if (isHinting)
+            AdvanceHint(elapsed);
+    }
+
+    private void OnPlayerIdleInGame() => playerIsIdle = GameData.AutoHint && ShowHint();
+
+    private void RestartIdleTimer() => (playerIdleTime, playerIsIdle) = (0, false);
+
+    private void AddScore(int scoreAdded)
+    {
+        score += scoreAdded;
+        uiController.SetScoreTxt(score);
+    }
+
+    /// <summary>A move, a stock deal and the undo of either all cost a point and count as a move.</summary>
+    private void CountStep()
+    {
+        AddScore(StepScore);
+        moveCount++;
+        GameData.MoveCountTotal++;
+        uiController.SetMoveCountTxt(moveCount);
+    }
+
+    private void ShowCounters()
+    {
+        uiController.SetScoreTxt(score);
+        uiController.SetTimeTxt(time);
+        uiController.SetMoveCountTxt(moveCount);
+        gameController.UpdateUndoButton();
+    }
+
+    /// <summary>Ends a step of several frames: from here on a save stores the table itself.</summary>
+    private void ReturnToPlay()
+    {
+        IsSnapshotInForce = false;
+        gameController.TableState = GameState.Playing;
+    }
+}
