@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Fennickard.Workbench;
+
+var root = new RootCommand("Tools for working on Fennickard: the real game, without a window.")
+{
+    Commands.Play(),
+    Commands.Gallery(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is StepException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"workbench: {failure.Message}");
+    return 1;
+}

@@ -1,0 +1,35 @@
+namespace Fennickard.Content;
+
+/// <summary>The scene that the game is played in. Start-up switches its parts on one by one.</summary>
+public static class GameScene
+{
+    public static Node Build()
+    {
+        var root = new Node("Game");
+        var parts = new StartUpParts(
+            Table: Dormant(TableRig.Build()),
+            SaveController: Dormant(Holding("Save", new SaveLoadController())),
+            GameFlow: Dormant(Holding("Game flow", new GameController(LevelFiles.Banks))),
+            Screens: Dormant(Holding("Screens", new UIController(), new UIAnimationController(), new UIOnClicksController())),
+            Sounds: Dormant(Holding("Sounds", new SoundController())),
+            splashCanvas: root.Add(StartScreens.Splash()));
+
+        root.Attach(new InitializeController(parts, StartScreens.Consent(root)));
+        root.Add(Holding("Services", new NiceVibrationManager(), new AppsflyerManager(), new GoogleReviewManager()));
+        return root;
+
+        Node Dormant(Node part)
+        {
+            part.IsActive = false;
+            return root.Add(part);
+        }
+    }
+
+    private static Node Holding(string name, params Component[] components)
+    {
+        var node = new Node(name);
+        foreach (var component in components)
+            node.Attach(component);
+        return node;
+    }
+}

@@ -1,0 +1,15 @@
+using Fennickard.Content;
+
+namespace Fennickard.Local;
+
+/// <summary>The composition root: every host starts the game here, and differs only in how it drives the scene.</summary>
+public static class Launcher
+{
+    public static Scene Launch(IHost host, Screen screen)
+    {
+        var scene = new Scene(host, screen);
+        App.Launch(scene, new OutsideServices());
+        scene.Show(IntroScene.Build(GameScene.Build));
+        return scene;
+    }
+}

@@ -1,0 +1,114 @@
+using Fennickard.Local;
+using SkiaSharp;
+
+namespace Fennickard.Workbench;
+
+/// <summary>One run of the real game, from launch to quit, on a hand-stepped clock. Only one can be alive at a time.</summary>
+public sealed class GameRun : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    /// <summary>Nothing that the game does by itself takes anywhere near this many seconds.</summary>
+    private const float Patience = 30;
+
+    private readonly Renderer renderer;
+    private bool hasQuit;
+
+    public GameRun(RunOptions options)
+    {
+        Host = new WorkbenchHost(options);
+        Scene = Launcher.Launch(Host, options.Screen);
+        renderer = new Renderer(Scene);
+        options.Prepare?.Invoke();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameEnded;
+
+    public WorkbenchHost Host { get; }
+
+    public Scene Scene { get; }
+
+    public GameController Game => Scene.Single<GameController>();
+
+    public InGameController Table => Scene.Single<InGameController>();
+
+    public UIController UI => Scene.Single<UIController>();
+
+    /// <summary>The intro and the splash are over.</summary>
+    public bool HasStarted
+    {
+        get => field = field || Scene.Root.TryGet<InitializeController>() is { initializeStatus: not InitializeStatus.Pending };
+    }
+
+    /// <summary>Nothing more will happen until the player acts or a timer runs out.</summary>
+    public bool IsAtRest => HasStarted && !Scene.Input.HasPendingEvents && !UI.IsAnimating && IsTableStill;
+
+    public bool IsWon => Game.TableState == GameState.WinAnimation;
+
+    public bool IsLost => UI.IsActiveLosePnl();
+
+    private bool IsTableStill => !Table.AnyCardAnimating() && !Table.cards.Exists(static card => card.Glide.isAnimating) && Game.TableState switch
+    {
+        GameState.Playing => !Table.isMoving || Game.IsState_Idle(),
+        GameState.WinAnimation => !Game.animationController.isRunningBigAnimation(),
+        GameState.Starting => Table.Piles.NextStockPile is null,
+        _ => false,
+    };
+
+    public void Step(float seconds = FrameTime)
+    {
+        Host.Now += TimeSpan.FromSeconds(seconds);
+        Scene.Tick(seconds);
+        FrameEnded?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int frames = (int)MathF.Ceiling(seconds / FrameTime); frames > 0; frames--)
+            Step();
+    }
+
+    /// <exception cref="StepException">It does not come true.</exception>
+    public void WaitUntil(Func<bool> condition, string what = "the awaited moment")
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > Patience)
+                throw new StepException($"Waited {Patience} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    public void WaitForRest() => WaitUntil(() => IsAtRest, "the game to come to rest");
+
+    /// <summary>Draws the scene as it stands, at full sharpness.</summary>
+    public SKImage Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Scene.Screen.WindowSize.X, (int)Scene.Screen.WindowSize.Y));
+        renderer.Prepare();
+        do
+            renderer.Draw(surface.Canvas);
+        while (renderer.Prepare());
+        return surface.Snapshot();
+    }
+
+    public void SavePicture(string path)
+    {
+        using var image = Capture();
+        Png.Write(image, path);
+    }
+
+    /// <summary>Quits as a closed window does: by way of losing focus.</summary>
+    public void Dispose()
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        Scene.SetFocus(false);
+        Scene.Dispose();
+        renderer.Dispose();
+        Host.Dispose();
+    }
+}

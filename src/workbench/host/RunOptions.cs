@@ -1,0 +1,21 @@
+namespace Fennickard.Workbench;
+
+/// <summary>All that a run depends on besides its steps.</summary>
+public sealed record RunOptions(string DataFolder)
+{
+    public static readonly Screen Wide = new(1280, 720);
+    public static readonly Screen Tall = new(540, 960);
+
+    public Screen Screen { get; init; } = Wide;
+
+    public Locale Locale { get; init; } = Locale.English;
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Now { get; init; } = new(2026, 3, 14, 10, 30, 0);
+
+    public bool IsOnline { get; init; } = true;
+
+    /// <summary>Runs once the stored settings can be read and written, before the first frame.</summary>
+    public Action? Prepare { get; init; }
+}

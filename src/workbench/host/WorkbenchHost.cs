@@ -1,0 +1,58 @@
+using System.Runtime.ExceptionServices;
+
+namespace Fennickard.Workbench;
+
+/// <summary>A machine with no window or sound device, whose clock moves only when it is told to. It notes what it is asked for.</summary>
+public sealed class WorkbenchHost : IHost, IDisposable
+{
+    public WorkbenchHost(RunOptions options)
+    {
+        DataFolder = Directory.CreateDirectory(options.DataFolder).FullName.TrimEnd(Path.DirectorySeparatorChar);
+        Log = new Log((_, line) => LogLines.Add(line), isVerbose: true);
+        Preferences = new PreferenceStore(DataFolder, Log);
+        Random = new Random(options.Seed);
+        (Now, Locale, IsOnline) = (options.Now, options.Locale, options.IsOnline);
+    }
+
+    public string DataFolder { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public Log Log { get; }
+
+    public Random Random { get; }
+
+    public DateTime Now { get; set; }
+
+    /// <summary>The workbench lives at Greenwich.</summary>
+    public DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
+
+    public Locale Locale { get; }
+
+    public string DeviceModel => "Workbench";
+
+    public bool IsOnline { get; set; }
+
+    public List<string> LogLines { get; } = [];
+
+    public List<HapticPulse> Pulses { get; } = [];
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public string Clipboard { get; private set; } = "";
+
+    public void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake)
+    {
+    }
+
+    public void Vibrate(HapticPulse pulse) => Pulses.Add(pulse);
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void SetClipboard(string text) => Clipboard = text;
+
+    /// <summary>A fault ends the run: here it is to be found, not survived.</summary>
+    public void ReportFault(Exception fault) => ExceptionDispatchInfo.Throw(fault);
+
+    public void Dispose() => Preferences.Dispose();
+}
