@@ -1,7 +1,7 @@
 using Fennickard.Workbench;
 
 // The game's static state allows one run at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace Fennickard.Tests;
 
