@@ -1,7 +1,0 @@
-// A stand-in: delete this file when the real class lands.
-namespace Fennickard.Content;
-
-public static class Illustrations
-{
-    public static readonly Sprite Wand = new("w", 100, 100, s => s.Fill(s.Frame(50), 0xFFFFFF));
-}
