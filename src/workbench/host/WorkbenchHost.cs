@@ -39,6 +39,8 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    public List<(string Title, string Text, Urgency Urgency)> Notifications { get; } = [];
+
     public string Clipboard { get; private set; } = "";
 
     public void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake)
@@ -50,6 +52,8 @@ public sealed class WorkbenchHost : IHost, IDisposable
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 
     public void SetClipboard(string text) => Clipboard = text;
+
+    public void Notify(string title, string text, Urgency urgency) => Notifications.Add((title, text, urgency));
 
     /// <summary>A fault ends the run: here it is to be found, not survived.</summary>
     public void ReportFault(Exception fault) => ExceptionDispatchInfo.Throw(fault);
