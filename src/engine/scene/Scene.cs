@@ -33,6 +33,8 @@ public sealed class Scene : IDisposable
 
     public PointerRouter Pointer { get; }
 
+    public Mixer Mixer { get; } = new();
+
     public Node Root { get; private set; } = new();
 
     /// <summary>The sum of all frame times, in seconds.</summary>
@@ -78,6 +80,7 @@ public sealed class Scene : IDisposable
         elapsed = Math.Clamp(elapsed, 0, MaxFrameTime);
         time += elapsed;
         Sequences.BeginFrame(time);
+        Mixer.Advance(elapsed);
         Input.BeginFrame();
         components.RemoveAll(static component => component.IsDestroyed);
 

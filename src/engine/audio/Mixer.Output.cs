@@ -1,0 +1,65 @@
+namespace Fennickard.Engine;
+
+public sealed partial class Mixer
+{
+    /// <summary>No sample of the output is louder than this.</summary>
+    public const float Ceiling = 0.9f;
+
+    /// <summary>The most samples that are mixed with one reading of the sources' volumes.</summary>
+    internal const int BlockLength = 64;
+
+    private const int MaxVoices = 128;
+    private const float LimiterRecoveryPerSample = 1 / (0.15f * SampleRate);
+
+    private readonly Voice[] voices = new Voice[MaxVoices];
+    private int voiceCount;
+    private Reverb? reverb;
+    private float limiterGain = 1;
+
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right in turn. Once it has run and the clips are warm, it
+    /// allocates nothing.
+    /// </summary>
+    public void Mix(Span<float> output)
+    {
+        reverb ??= new Reverb();
+        while (cues.TryDequeue(out var cue))
+        {
+            if (voiceCount < MaxVoices && cue.Take == cue.Source.Take)
+                voices[voiceCount++] = new Voice(cue);
+        }
+
+        output.Clear();
+        while (output.Length >= Channels && (voiceCount > 0 || reverb.IsRinging))
+        {
+            var block = output[..Math.Min(output.Length, BlockLength * Channels)];
+            MixBlock(block, reverb);
+            output = output[block.Length..];
+        }
+    }
+
+    private void MixBlock(Span<float> block, Reverb room)
+    {
+        Span<float> dry = stackalloc float[block.Length / Channels];
+        Span<float> send = stackalloc float[dry.Length];
+        for (int i = voiceCount - 1; i >= 0; i--)
+        {
+            if (!voices[i].AddTo(dry, send))
+                voices[i] = voices[--voiceCount];
+        }
+
+        room.Process(send, block);
+        for (int i = 0; i < dry.Length; i++)
+            (block[2 * i], block[2 * i + 1]) = Limit(block[2 * i] + dry[i], block[2 * i + 1] + dry[i]);
+    }
+
+    // The gain drops at once to whatever keeps this very sample under the ceiling, and recovers slowly.
+    private (float Left, float Right) Limit(float left, float right)
+    {
+        limiterGain += (1 - limiterGain) * LimiterRecoveryPerSample;
+        float peak = Math.Max(Math.Abs(left), Math.Abs(right));
+        if (peak * limiterGain > Ceiling)
+            limiterGain = MathF.BitDecrement(Ceiling / peak);
+        return (left * limiterGain, right * limiterGain);
+    }
+}
