@@ -11,7 +11,7 @@ public static class GameScene
             SaveController: Dormant(Holding("Save", new SaveLoadController())),
             GameFlow: Dormant(Holding("Game flow", new GameController(LevelFiles.Banks))),
             Screens: Dormant(Holding("Screens", new UIController(), new UIAnimationController(), new UIOnClicksController())),
-            Sounds: Dormant(Holding("Sounds", new SoundController())),
+            Sounds: Dormant(SoundRig.Build()),
             splashCanvas: root.Add(StartScreens.Splash()));
 
         root.Attach(new InitializeController(parts, StartScreens.Consent(root)));

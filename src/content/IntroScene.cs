@@ -7,7 +7,7 @@ public static class IntroScene
     {
         var root = new Node("Intro");
         var animation = StartScreens.Intro(root);
-        root.Attach(new Intro(animation, isSoundPlaying: () => false, buildGameScene));
+        root.Attach(new Intro(animation, animation.Attach(SoundRig.IntroSource()), buildGameScene));
         return root;
     }
 }

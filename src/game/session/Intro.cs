@@ -1,8 +1,8 @@
 namespace BrenmoorSpider;
 
 /// <summary>Shows the intro while the game scene is made ready, and lets that scene in once the intro has played.</summary>
-/// <param name="isSoundPlaying">The intro's sound, which starts with its animation, has not ended yet.</param>
-public sealed class Intro(Node animation, Func<bool> isSoundPlaying, Func<Node> buildGameScene) : Component
+/// <param name="sound">Starts by itself when the animation is shown.</param>
+public sealed class Intro(Node animation, AudioSource sound, Func<Node> buildGameScene) : Component
 {
     private const float AnimationDelay = 0.5f;
 
@@ -16,9 +16,15 @@ public sealed class Intro(Node animation, Func<bool> isSoundPlaying, Func<Node> 
 
     protected override void OnFrame(float elapsed)
     {
-        if (animation.IsActive && !isSoundPlaying())
+        if (animation.IsActive && !sound.IsPlaying)
             operation?.IsActivationAllowed = true;
     }
 
-    private void StartAnimation() => animation.IsActive = true;
+    private void StartAnimation()
+    {
+        // Muted rather than left out, since its length times the intro.
+        if (!GameData.Sound)
+            sound.Volume = 0;
+        animation.IsActive = true;
+    }
 }

@@ -1,0 +1,84 @@
+namespace BrenmoorSpider;
+
+/// <summary>
+/// Keeps a position in the melody tables, and plays the note or the chord there on the piano or the pan flute.
+/// A request that cannot be played is logged, and never fails its caller.
+/// </summary>
+public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
+{
+    /// <summary>Stands third in a chord of two notes.</summary>
+    public const string NoNote = "X";
+
+    private const int SourcesPerInstrument = 10;
+    private const float SnapshotTransitionTime = 0.01f;
+
+    private readonly Dictionary<string, Note> NoteBankPiano_Dic = [];
+    private readonly Dictionary<string, Note> NoteBankPanFlute_Dic = [];
+    private readonly SourcePool myFluteSources = new();
+    private readonly SourcePool myPianoSources = new();
+
+    /// <summary>Note tokens by world, row and index. World 0 has no rows.</summary>
+    public string[][][] patternWorld { get; private set; } = [];
+
+    /// <summary>The chord under each note of <see cref="patternWorld"/>.</summary>
+    public string[][][][] chordWorld { get; private set; } = [];
+
+    public Instrument instrument { get; private set; }
+
+    public static string getDicKeyNoteBank(string nameNote, string octave, string noteType) => $"{nameNote}___{octave}___{noteType}";
+
+    public void SwitchInstrument(Instrument inst)
+    {
+        if (!Enum.IsDefined(inst))
+            return;
+
+        instrument = inst;
+        var snapshot = inst switch
+        {
+            Instrument.Piano => settings.PianoSnapshot,
+            Instrument.Santur => settings.SanturSnapshot,
+            _ => settings.PanFluteSnapshot,
+        };
+
+        try
+        {
+            Scene.Mixer.TransitionTo(snapshot, SnapshotTransitionTime);
+        }
+        catch (Exception failure)
+        {
+            App.Log.Error($"MC109:{failure.Message}");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        CreateDictionaries();
+        SwitchInstrument(Instrument.PanFlute);
+        InitializeAudioSources();
+        InitializeMusicPatterns();
+    }
+
+    private void CreateDictionaries()
+    {
+        Fill(NoteBankPiano_Dic, settings.NoteListPiano);
+        Fill(NoteBankPanFlute_Dic, settings.NoteListPanFlute);
+
+        static void Fill(Dictionary<string, Note> notes, NoteBank bank)
+        {
+            foreach (var note in bank.NoteList)
+                notes.Add(getDicKeyNoteBank($"{note.Name}", $"{note.Octave}", $"{note.NoteType}"), note);
+        }
+    }
+
+    private void InitializeAudioSources()
+    {
+        myFluteSources.Fill(Node, SourcesPerInstrument, () => new(group: settings.audioMixer) { Volume = initialFluteVol });
+        myPianoSources.Fill(Node, SourcesPerInstrument, () => new(group: settings.audioMixer) { Volume = initialPianoVol });
+    }
+
+    private void InitializeMusicPatterns()
+    {
+        patternWorld = [[], .. settings.Worlds.Select(world => world.Rows)];
+        chordWorld = [[], .. settings.Worlds.Select(world => world.Chords)];
+    }
+}
