@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for working on Fennickard: the real game, with
 {
     Commands.Play(),
     Commands.Gallery(),
+    Commands.Sounds(),
 };
 
 try
