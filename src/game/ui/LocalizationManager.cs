@@ -9,6 +9,7 @@ public static partial class LocalizationManager
     public static string COLLECT_TXT => "";
     public static string OK_TXT => "";
 
+    public static string GetLocalizedValue(string key) => "";
     public static void InitializeLocalizationManager() { }
     internal static void Reset() { }
 }

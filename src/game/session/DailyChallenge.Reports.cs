@@ -1,0 +1,87 @@
+using static BrenmoorSpider.DailyChallenge.DailyChallengeType;
+
+namespace BrenmoorSpider;
+
+// What play reports. A report that can complete tasks answers with a text that names them, which is empty when there are none.
+public static partial class DailyChallenge
+{
+    public static string CheckForProgress_WinGames() => Report(slot => slot.Type == Win_Games && Count(slot));
+
+    /// <param name="moveStackSize">The number of cards that the last move carried.</param>
+    public static string CheckForProgress_CompleteRuns(int moveStackSize, bool isInARow, bool isBeforeStockPile, int seconds) =>
+        Report(slot => slot.Type switch
+        {
+            Moves_Stack_CompleteRun => moveStackSize >= slot.Target && Achieve(slot),
+            Complete_Runs => Count(slot),
+            Complete_Run_Within_Seconds => seconds <= slot.Target && Achieve(slot),
+            Complete_Runs_InARow => isInARow && Achieve(slot, progress: 2),
+            Complete_Run_Before_Stockpile => isBeforeStockPile && Achieve(slot),
+            _ => false,
+        });
+
+    public static string CheckForProgress_ClearColumn(int moves, int seconds) => Report(slot => slot.Type switch
+    {
+        Clear_Column_Within_Moves => moves <= slot.Target && Achieve(slot),
+        Clear_Column_Within_Seconds => seconds <= slot.Target && Achieve(slot),
+        _ => false,
+    });
+
+    public static string CheckForProgress_FlipOver(bool isInARow) => Report(slot => slot.Type switch
+    {
+        FlipOver_Cards => Count(slot),
+        FlipOver_Cards_InARow => isInARow ? Count(slot) : BeginStreak(slot),
+        _ => false,
+    });
+
+    public static void CheckForProgress_CompleteRuns_UndoRun() => TakeBack(Complete_Runs, 1);
+
+    public static void CheckForProgress_FlipOver_UndoRun()
+    {
+        TakeBack(FlipOver_Cards, 1);
+        TakeBack(FlipOver_Cards_InARow, 1);
+    }
+
+    public static void ResetProgress_FlipOver_InARow() => TakeBack(FlipOver_Cards_InARow, int.MaxValue);
+
+    /// <param name="advance">Applies the report to a task that is still open, and tells whether that completes it.</param>
+    private static string Report(Func<Slot, bool> advance)
+    {
+        var completed = Array.FindAll(Slots, slot => !slot.IsDone && advance(slot));
+        if (completed.Length == 0)
+            return "";
+
+        foreach (var slot in completed)
+        {
+            slot.IsDone = true;
+            AppsflyerManager.SendEvent(slot.CompletedEvent);
+        }
+
+        if (GetIfAllChallengesDone())
+            AppsflyerManager.SendEvent(AppsflyerManager.DAILY_ALL_COMPLETE);
+        return $"Congratz! You completed {completed.Length} daily challenge.\n{string.Join('\n', completed.Select(slot => slot.Text))}";
+    }
+
+    private static bool Count(Slot slot) => ++slot.Progress >= slot.Target;
+
+    private static bool Achieve(Slot slot, int progress = 1)
+    {
+        slot.Progress = progress;
+        return true;
+    }
+
+    private static bool BeginStreak(Slot slot)
+    {
+        slot.Progress = 1;
+        return false;
+    }
+
+    /// <summary>A task that is done stays done.</summary>
+    private static void TakeBack(DailyChallengeType type, int amount)
+    {
+        foreach (var slot in Slots)
+        {
+            if (slot.Type == type && !slot.IsDone && slot.Progress > 0)
+                slot.Progress = Math.Max(0, slot.Progress - amount);
+        }
+    }
+}
