@@ -16,7 +16,7 @@ internal static class GiftArt
                 sketch.Fill(Particles.Glint(x, 28 + 22 * row, 6.5f, waist: 0.16f), Color.White.WithAlpha(0.24f));
         }
         Ribbon(sketch, 80, 0, 110);
-        sketch.Fill(Shape.Rect(0, 0, 160, 26), Ink.Linear(0, 4, 0, 26, Palette.Night.WithAlpha(0.5f), Palette.Night.WithAlpha(0)));
+        sketch.Fill(Shape.Rect(0, 0, 160, 26), Ink.Linear(0, 4, 0, 26, Palette.Night.WithAlpha(0.5f), Color.Clear));
     }
 
     public static void Lid(Sketch sketch)

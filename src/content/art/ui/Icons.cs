@@ -8,7 +8,6 @@ public static class Icons
     private const float Pen = 8;
 
     private const string Rim = "M50 12 A38 38 0 0 1 50 88 A38 38 0 0 1 50 12Z ";
-    private const string Escutcheon = "M50 11 Q64 22 82 23 V48 C82 70 66 83 50 90 C34 83 18 70 18 48 V23 Q36 22 50 11Z ";
 
     public static readonly Sprite Settings = Icon(nameof(Settings), sketch =>
     {
@@ -21,10 +20,12 @@ public static class Icons
         Dot(33, 56) + Dot(50, 56) + Dot(67, 56) + Dot(33, 71) + Dot(50, 71));
 
     public static readonly Sprite Cards = Icon(nameof(Cards),
-        Box(37, 13, 52, 72, 9) + "M25 25 L17 27.5 Q9 30 11 38 L22 80 Q23.5 85 27 86",
+        Box(37, 13, 52, 72, 9) + "M37 22 L17 27 Q9 29 11 37 L22 81 Q24 89 32 87 L42 84",
         "M63 32 Q68 42 76 49 Q68 56 63 66 Q58 56 50 49 Q58 42 63 32Z");
 
-    public static readonly Sprite Hint = Icon(nameof(Hint), "M37 73 C37 59 22 56 22 38 A28 28 0 0 1 78 38 C78 56 63 59 63 73Z M41 89 H59");
+    public static readonly Sprite Hint = Icon(nameof(Hint),
+        "M37 73 C37 59 22 56 22 38 A28 28 0 0 1 78 38 C78 56 63 59 63 73Z M41 89 H59");
+
     public static readonly Sprite Undo = Icon(nameof(Undo), "M35 16 L15 36 L35 56 M15 36 H61 A24 24 0 0 1 61 84 H38");
     public static readonly Sprite Pause = Icon(nameof(Pause), "", Box(24, 17, 18, 66, 6) + Box(58, 17, 18, 66, 6));
     public static readonly Sprite Play = Icon(nameof(Play), "M31 19 L81 50 L31 81Z", "M31 19 L81 50 L31 81Z");
@@ -42,7 +43,9 @@ public static class Icons
         "M50 62 V75 M31 87 Q32 75 43 75 H57 Q68 75 69 87Z");
 
     public static readonly Sprite Leaderboard = Icon(nameof(Leaderboard), "M37 83 V19 H63 V83 M37 43 H11 V83 H89 V55 H63");
-    public static readonly Sprite Statistics = Icon(nameof(Statistics), "M14 14 V76 Q14 86 24 86 H87 M34 68 V54 M54 68 V24 M74 68 V40");
+
+    public static readonly Sprite Statistics = Icon(nameof(Statistics),
+        "M14 14 V76 Q14 86 24 86 H87 M34 68 V54 M54 68 V24 M74 68 V40");
 
     public static readonly Sprite Themes = Icon(nameof(Themes),
         "M50 88 A38 38 0 1 1 88 48 C88 60 79 65 70 65 H62 C55 65 52 71 56 77 C60 83 56 88 50 88Z",
@@ -57,7 +60,8 @@ public static class Icons
     public static readonly Sprite Document = Icon(nameof(Document),
         "M57 11 H29 Q20 11 20 20 V80 Q20 89 29 89 H71 Q80 89 80 80 V34Z M56 12 V35 H79 M36 54 H64 M36 70 H64");
 
-    public static readonly Sprite Shield = Icon(nameof(Shield), Escutcheon + "M50 46 V63", Dot(50, 44, 9));
+    public static readonly Sprite Shield = Icon(nameof(Shield),
+        "M50 11 Q64 22 82 23 V48 C82 70 66 83 50 90 C34 83 18 70 18 48 V23 Q36 22 50 11Z M50 46 V63", Dot(50, 44, 9));
 
     public static readonly Sprite Consent = Icon(nameof(Consent),
         "M84 52 V73 Q84 85 72 85 H27 Q15 85 15 73 V28 Q15 16 27 16 H62 M35 47 L50 62 L87 22");
@@ -74,7 +78,9 @@ public static class Icons
         "M35 61 V18 A8.5 8.5 0 0 1 52 18 V51 M52 43 A8 8 0 0 1 68 43 V53 M68 48 A8 8 0 0 1 84 48 V64 Q84 90 58 90 " +
         "C44 90 38 86 31 78 L16 61 C10 53 20 45 27 52 L35 61");
 
-    public static readonly Sprite Score = Icon(nameof(Score), sketch => sketch.Stroke(Shape.Star(50, 53, 41, 20.5f, 5), Color.White, Pen));
+    public static readonly Sprite Score = Icon(nameof(Score),
+        sketch => sketch.Stroke(Shape.Star(50, 53, 41, 20.5f, 5), Color.White, Pen));
+
     public static readonly Sprite Moves = Icon(nameof(Moves), "M16 31 H84 M68 15 L84 31 L68 47 M84 69 H16 M32 53 L16 69 L32 85");
     public static readonly Sprite Clock = Icon(nameof(Clock), Rim + "M50 28 V51 L65 60");
 
@@ -88,8 +94,11 @@ public static class Icons
         sketch.Fill(Particles.Glint(27, 79, 12, waist: 0.2f), Color.White);
     });
 
-    public static readonly Sprite Video = Icon(nameof(Video), Box(10, 20, 80, 60, 14) + "M43 40 L60 50 L43 60Z", "M43 40 L60 50 L43 60Z");
-    public static readonly Sprite Lock = Icon(nameof(Lock), Box(19, 43, 62, 45, 10) + "M32 43 V30 A18 18 0 0 1 68 30 V43 M50 61 V70");
+    public static readonly Sprite Video = Icon(nameof(Video),
+        Box(10, 15, 80, 56, 10) + "M34 86 H66 M44 34 L59 43 L44 52Z", "M44 34 L59 43 L44 52Z");
+
+    public static readonly Sprite Lock = Icon(nameof(Lock),
+        Box(19, 43, 62, 45, 10) + "M32 43 V30 A18 18 0 0 1 68 30 V43 M50 61 V70");
 
     public static readonly Sprite Gift = Icon(nameof(Gift),
         Box(13, 33, 74, 19, 5) + "M20 52 V79 Q20 88 29 88 H71 Q80 88 80 79 V52 M50 33 V88 " +

@@ -21,12 +21,13 @@ internal static class OutcomeArt
             sketch.Glow(0, 0, 180, Palette.Brass.WithAlpha(0.42f));
         }
         sketch.BothSides(400, Laurel);
+        sketch.Inlay(Particles.Glint(400, 330, 17, waist: 0.32f), Props.Brass(390, 316, 410, 346), Props.BrassDark, 1);
         for (int i = 0; i < Aces.Length; i++)
         {
-            using (sketch.At(400, 530, angle: 13 * (i - 1.5f)))
-                sketch.Lift(CardArt.Face(Aces[i], 1), 0, -312, scale: 1.36f);
+            using (sketch.At(400, 516, angle: 13 * (i - 1.5f)))
+                sketch.Lift(CardArt.Face(Aces[i], 1), 0, -312, scale: 1.3f);
         }
-        using (sketch.At(400, 98, scale: 1.02f))
+        using (sketch.At(400, 92))
             Crown(sketch);
         sketch.Twinkles(Props.BrassLight, (272, 66, 17), (536, 56, 21), (78, 196, 13), (726, 184, 15));
         sketch.Twinkles(Palette.Ivory.WithAlpha(0.8f), (232, 34, 8), (578, 92, 9), (48, 132, 7), (756, 244, 7), (108, 280, 8));
@@ -36,7 +37,7 @@ internal static class OutcomeArt
     public static void NoMoves(Sketch sketch)
     {
         sketch.Glow(200, 130, 130, Palette.Slate.Lighter(0.15f));
-        sketch.Glow(316, 56, 56, Palette.Brass.WithAlpha(0.22f));
+        sketch.Glow(308, 62, 60, Palette.Brass.WithAlpha(0.22f));
         sketch.Fill("M314 22 A33 33 0 1 0 348 66 A27 27 0 0 1 314 22Z", Props.Brass(284, 30, 340, 96));
         sketch.Twinkles(Palette.Mist, (70, 62, 11), (112, 28, 7), (362, 122, 7), (42, 124, 6), (254, 24, 5));
         sketch.Fill(Shape.Ellipse(200, 236, 130, 8), new Ink(Color.Black.WithAlpha(0.45f), Blur: 6));
@@ -60,17 +61,17 @@ internal static class OutcomeArt
     /// <summary>The left branch of the wreath, whose leaves grow smaller towards its tip.</summary>
     private static void Laurel(Sketch sketch)
     {
-        const int Pairs = 8;
-        Vector2 root = new(424, 346), bend = new(110, 350), tip = new(158, 96);
+        const int Pairs = 9;
+        Vector2 root = new(400, 330), bend = new(100, 330), tip = new(152, 92);
         Vector2 Along(float t) => Vector2.Lerp(Vector2.Lerp(root, bend, t), Vector2.Lerp(bend, tip, t), t);
         sketch.Stroke(Shape.Lines(Enumerable.Range(0, 41).Select(i => Along(i / 40f)), close: false), Palette.BrassDeep, 4);
         for (int pair = Pairs; pair >= 0; pair--)
         {
-            float t = float.Lerp(0.2f, 1, (float)pair / Pairs);
+            float t = float.Lerp(0.08f, 1, (float)pair / Pairs);
             var at = Along(t);
             var heading = Along(t + 0.01f) - at;
             float angle = float.RadiansToDegrees(MathF.Atan2(heading.X, -heading.Y));
-            foreach (float splay in pair == Pairs ? [0] : new[] { 36, -30 })
+            foreach (float splay in pair == Pairs ? [0] : new[] { 32, -26 })
             {
                 using var leaf = sketch.At(at.X, at.Y, scale: 1.1f - 0.22f * t, angle + splay);
                 sketch.Inlay(Shape.Path(Leaf), Props.Brass(0, -60, 0, 14), Props.BrassDark, 0.8f);

@@ -84,8 +84,8 @@ internal static class Props
                 float point = facet / 2 * 72;
                 float side = facet % 2 == 0 ? -1 : 1;
                 float shade = 0.45f - 0.45f * MathF.Cos(float.DegreesToRadians(point + 65 * side + 40));
-                Vector2[] corners = [default, Shape.Polar(0, 0, radius, point), Shape.Polar(0, 0, radius * Waist, point + 36 * side)];
-                sketch.Fill(Shape.Lines(corners), lit.Mix(shaded, shade));
+                var notch = Shape.Polar(0, 0, radius * Waist, point + 36 * side);
+                sketch.Fill(Shape.Lines([default, Shape.Polar(0, 0, radius, point), notch]), lit.Mix(shaded, shade));
             }
             sketch.Stroke(outline, lit.WithAlpha(0.8f), radius * 0.025f);
         }

@@ -25,20 +25,20 @@ internal static class TutorialArt
     public static void Move(Sketch sketch)
     {
         const float Scale = 1.4f;
-        sketch.Stroke("M400 60 V500", Palette.Ivory.WithAlpha(0.14f), 2);
+        sketch.Stroke("M410 60 V500", Palette.Ivory.WithAlpha(0.14f), 2);
 
-        sketch.Lay(CardArt.HintHighlight, 118, Column(sketch, 118, 140, Scale, backs: 2, CardArt.Face(Spade, 7)), Scale);
-        sketch.Lift(CardArt.Face(Heart, 6), 292, 360, Scale, angle: 7);
-        sketch.Arrow(new(206, 400), new(120, 400), new(118, 294), width: 11);
+        sketch.Lay(CardArt.HintHighlight, 118, Column(sketch, 118, 160, Scale, backs: 2, CardArt.Face(Spade, 7)), Scale);
+        sketch.Lift(CardArt.Face(Heart, 6), 282, 350, Scale, angle: 7);
+        sketch.Arrow(new(192, 412), new(118, 410), new(118, 316), width: 11);
+        sketch.Pointer(282, 396);
 
-        sketch.Lay(CardArt.HintHighlight, 512, Column(sketch, 512, 140, Scale, backs: 2, CardArt.Face(Spade, 10)), Scale);
-        using (sketch.At(700, 250, Scale, angle: 5))
+        sketch.Lay(CardArt.HintHighlight, 520, Column(sketch, 520, 160, Scale, backs: 2, CardArt.Face(Spade, 10)), Scale);
+        using (sketch.At(694, 272, Scale, angle: 5))
         {
             for (int i = 0; i < 3; i++)
                 sketch.Lift(CardArt.Face(Spade, 9 - i), 0, i * FaceStep);
         }
-        sketch.Arrow(new(604, 400), new(514, 400), new(512, 294), width: 11);
-        sketch.Pointer(712, 424);
+        sketch.Arrow(new(596, 412), new(520, 410), new(520, 316), width: 11);
     }
 
     /// <summary>A whole suit leaves for the next of the eight foundations, which lead up to a trophy.</summary>
@@ -52,10 +52,11 @@ internal static class TutorialArt
         Trophy(sketch, 744, 100);
         for (int i = 0; i < 13; i++)
         {
-            using (sketch.At(410, 1700, angle: 2.58f * (i - 6)))
-                sketch.Lift(CardArt.Face(Spade, 13 - i), 0, -1330, scale: 1.3f);
+            // The Ten's two digits need more room than the other ranks.
+            using (sketch.At(410, 1700, angle: 2.1f * (i - 6) + (13 - i < 10 ? 0.3f : -0.3f)))
+                sketch.Lift(CardArt.Face(Spade, 13 - i), 0, -1320, scale: 1.16f);
         }
-        sketch.Arrow(new(410, 258), new(410, 220), new(410, 172), width: 12);
+        sketch.Arrow(new(410, 272), new(410, 220), new(410, 176), width: 12);
         sketch.Twinkles(Props.BrassLight, (318, 230, 15), (506, 216, 19), (556, 252, 9), (268, 256, 8));
     }
 
@@ -70,8 +71,8 @@ internal static class TutorialArt
             var stuck = CardArt.Face(i % 3 == 1 ? Heart : Spade, ranks[i].Stuck);
             var dealt = CardArt.Face(i % 2 == 0 ? Heart : Spade, ranks[i].Dealt);
             Column(sketch, x, 92, Scale, backs: 2, stuck, dealt);
-            float spread = i - 4.5f;
-            sketch.Arrow(new(410 + 17 * spread, 352 + 2.6f * spread * spread), new(x, 290 + 4 * spread * spread), new(x, 214), width: 6);
+            var from = Shape.Polar(410, 456, 116, 18 * (i - 4.5f));
+            sketch.Arrow(from, new(x, from.Y - 34), new(x, 214), width: 6);
         }
         for (int pile = 0; pile < 4; pile++)
             sketch.Lift(Back, 389 + 14 * pile, 448, scale: 1.05f);
