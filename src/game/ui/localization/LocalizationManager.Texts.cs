@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+
+namespace BrenmoorSpider;
+
+// The keys are a stored format, shared with the language files. Keys that only labels use need no property.
+public static partial class LocalizationManager
+{
+    public const int LocalNotificationCount = 11;
+
+    /// <param name="number">From 1 to <see cref="LocalNotificationCount"/>.</param>
+    public static string LOCAL_NOTIFICATION(int number) => GetLocalizedValue($"LOCAL_NOTIFICATION_{number}");
+
+    /// <param name="slide">From 0.</param>
+    public static string TUT_SLIDE_MSG(int slide) => GetLocalizedValue($"TUT_SLIDE_MSG_{slide}");
+
+    public static string YES => Text("GDPR_YES");
+    public static string NO => Text("GDPR_NO");
+    public static string WAND_TXT => Text();
+    public static string SHUFFLE_TXT => Text();
+    public static string OUT_OF_WANDS_TXT => Text();
+    public static string OUT_OF_SHUFFLES_TXT => Text();
+    public static string INTERNET_ERROR_MSG_TXT => Text();
+    public static string DAILY_CHALLENGES_UNLOCKED_MSG_TXT => Text();
+    public static string CHECK_IT_OUT_TXT => Text();
+    public static string GREAT_TXT => Text();
+    public static string COLLECT_TXT => Text();
+    public static string WAND_NOT_POSSIBLE_TXT => Text();
+    public static string SHUFFLE_NOT_POSSIBLE_TXT => Text();
+    public static string OK_TXT => Text();
+    public static string WANDS_ADDED => Text();
+    public static string SHUFFLES_ADDED => Text();
+    public static string DAILYCHALLENGE_COMPLETED => Text();
+    public static string TUT_PNL_OVERVIEW => Text();
+    public static string TUT_PNL_STOCKPILES => Text();
+    public static string TUT_PNL_COLUMNS => Text();
+    public static string TUT_PNL_RUNS => Text("GDPRTUT_PNL_RUNS_NO");
+    public static string TUT_PNL_EMPTY_COLUMNS => Text();
+    public static string TUT_PNL_MOVING_CARDS => Text();
+    public static string TUT_PNL_ACTION_BAR => Text();
+    public static string TUT_PNL_ITEMS_SHUFFLE => Text();
+    public static string TUT_PNL_ITEMS_WAND => Text();
+    public static string TUT_PNL_SCORING_STANDARD => Text();
+    public static string TUT_PNL_SCORING_VEGAS => Text();
+    public static string TUT_PNL_SCORING_VEGS_COMULATIVE => Text();
+    public static string TUT_PNL_XP_CALCULATION => Text();
+    public static string TUT_PNL_DAILYCHALLENGE_TXT1 => Text();
+    public static string TUT_PNL_DAILYCHALLENGE_TXT2 => Text();
+    public static string TUT_PNL_DAILYCHALLENGE_TXT3 => Text();
+    public static string TUT_POPUP_SHUFFLE_TXT => Text();
+    public static string DC_Moves_Stack_CompleteRun => Text();
+    public static string DC_Complete_Runs => Text();
+    public static string DC_Win_Games => Text();
+    public static string DC_Clear_Column_Within_Moves => Text();
+    public static string DC_Clear_Column_Within_Seconds => Text();
+    public static string DC_FlipOver_Cards => Text();
+    public static string DC_FlipOver_Cards_InARow => Text();
+    public static string DC_Complete_Run_Within_Seconds => Text();
+    public static string DC_Complete_Runs_InARow => Text();
+    public static string DC_Complete_Run_Before_Stockpile => Text();
+    public static string DC_UNDEFINED => Text();
+    public static string LEVEL_TXT => Text();
+    public static string NEXT_TXT => Text();
+    public static string DONE_TXT => Text();
+    public static string UNLOCK_AT => Text();
+    public static string NEW_GAME_TXT => Text();
+    public static string SCORE_TXT => Text();
+    public static string MOVE_TXT => Text();
+    public static string TIME_TXT => Text();
+    public static string REPLAY_TXT => Text();
+    public static string VEGAS_MODE_TXT => Text();
+    public static string VEGAS_CUMULATIVE_MODE_TXT => Text();
+    public static string THEMES_TXT => Text();
+    public static string ACHIEVEMENTS_TXT => Text();
+    public static string DAILY_CHALLENGES_TXT => Text();
+    public static string DAILY_REWARD_TXT => Text();
+    public static string DAY_TXT => Text();
+    public static string NEXT_REWARD_TXT => Text();
+    public static string SCORING_MODE_TXT => Text();
+    public static string DRAW_TYPE_TXT => Text();
+    public static string LEFT_HAND_TXT => Text();
+    public static string AUTO_HINTS_TXT => Text();
+    public static string LEADERBOARD_TXT => Text();
+    public static string HOW_TO_PLAY_TXT => Text();
+    public static string STATISTICS_TXT => Text();
+    public static string RATE_US_TXT => Text();
+    public static string SHARE_US_TXT => Text();
+    public static string PP_TXT => Text();
+    public static string TOT_TXT => Text();
+    public static string BADGES_TXT => Text();
+    public static string NO_MOVES_TXT => Text();
+    public static string SOLVE_TXT => Text();
+    public static string CONGRATULATIONS_TXT => Text();
+    public static string WIN_TXT => Text();
+    public static string SOLITAIRE_TXT => Text();
+    public static string WIN_RATE_TXT => Text();
+    public static string TOTAL_GAMES_TXT => Text();
+    public static string WINS_COUNT_TXT => Text();
+    public static string LOSSES_TXT => Text();
+    public static string BEST_SCORE_TXT => Text();
+    public static string BEST_MOVE_TXT => Text();
+    public static string BEST_TIME_TXT => Text();
+    public static string RESET_CUMULATIVE_TXT => Text();
+    public static string RESET_STATISTICS_TXT => Text();
+    public static string NO_MORE_MOVES_TXT => Text();
+    public static string SPADES_TXT => Text();
+    public static string CLUBS_TXT => Text();
+    public static string HEARTS_TXT => Text();
+    public static string DIMONDS_TXT => Text();
+    public static string CLOSE_TXT => Text();
+    public static string RATEUS_MSG_TXT => Text();
+    public static string RATE_TXT => Text();
+    public static string MAYBE_LATER_TXT => Text();
+    public static string NO_TNX_TXT => Text();
+    public static string DC_COMPLETE_NOTE_TXT => Text();
+    public static string SETTINGS_TXT => Text();
+    public static string STANDARD_MODE_TXT => Text();
+    public static string SOUND_TXT => Text();
+    public static string TUT_PNL_OVERVIEW_TITLE => Text();
+    public static string TUT_PNL_FOUNDATION_PILES_TITLE => Text();
+    public static string TUT_PNL_EMTY_COLUMNS_TITLE => Text();
+    public static string TUT_PNL_MOVING_CARDS_TITLE => Text();
+    public static string TUT_PNL_XP_CALCULATION_TITLE => Text();
+    public static string THEME_CARD_BACK_TXT => Text();
+    public static string THEME_BG_TXT => Text();
+    public static string DIFFICULTY_TXT => Text();
+    public static string DIFFICULTY_ONE_SUIT => Text();
+    public static string DIFFICULTY_FOUR_SUITS => Text();
+    public static string MAGIC_WAND_PANEL_TITLE => Text();
+    public static string GAME_CENTER_ERROR => Text();
+    public static string HAPTIC_TXT => Text();
+    public static string SCOREMOVES_TXT => Text();
+
+    private static string Text([CallerMemberName] string key = "") => GetLocalizedValue(key);
+}
