@@ -6,6 +6,11 @@ var root = new RootCommand("Tools for working on Fennickard: the real game, with
     Commands.Play(),
     Commands.Gallery(),
     Commands.Sounds(),
+    Commands.Banks(),
+    Commands.Solve(),
+    Commands.Soak(),
+    Commands.Mutate(),
+    Commands.Bench(),
 };
 
 try

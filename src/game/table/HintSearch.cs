@@ -12,7 +12,7 @@ public sealed class HintSearch(Piles piles, TableRules rules)
     /// The empty column that the last general hint sent a run to. That column is not proposed as a whole again,
     /// which keeps hints from shuttling a run to and fro. The memory outlives a deal.
     /// </summary>
-    public Pile? lastHintLinkedList { get; private set; }
+    public Pile? lastHintLinkedList { get; set; }
 
     /// <param name="loseCondition">The search only tests for a loss, and leaves the memory of the last hint alone.</param>
     public Hint? CheckHintOptions(bool loseCondition)

@@ -1,0 +1,110 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class LayoutTests : GameTest
+{
+    [Theory]
+    [InlineData(360, 640, 90)]
+    [InlineData(1080, 2340, 109.6875f)]
+    [InlineData(1536, 2048, 119.7f)]
+    [InlineData(900, 900, 119.7f)]
+    [InlineData(1440, 900, 100)]
+    [InlineData(3840, 2160, 90)]
+    [InlineData(3000, 500, 118.125f)]
+    [InlineData(400, 2000, 118.125f)]
+    public void TheWholeTableIsInViewAtAnyShapeForEitherHand(int width, int height, float cameraSize)
+    {
+        foreach (bool isLeftHanded in new[] { false, true })
+        {
+            Start(() => GameData.LeftHandMode = isLeftHanded);
+            Run.Arrange(["#2S #3S #4S #5S #6S QS-2S KS-2S"], foundations: 1, stockPiles: 5);
+
+            Run.Scene.Resize(new Screen(width, height));
+
+            Assert.Equal(cameraSize, Run.Scene.Camera.Size, 0.001f);
+            Assert.Equal(isLeftHanded, Table.AnchorOf(Pile.TopDeck1).X < 0);
+            var view = Rect.Centred(Run.Scene.Screen.Size / Run.Scene.Camera.PixelsPerUnit);
+            var half = Table.cards[0].Picture.Size * Table.cards[0].Scale / 2;
+            Assert.All(
+                Piles.All.Select(Table.AnchorOf).Append(Table.Piles[Pile.Game1][^1].Position),
+                centre => Assert.True(view.Grow(-half).Contains(centre.XY), $"{centre} lies outside {view}"));
+            Invariants.CheckAtRest(Run);
+        }
+    }
+
+    [Fact]
+    public void ASqueezedColumnIsLetOutAgain()
+    {
+        Start();
+        Run.Arrange(["QS-3S KS-2S"], stockPiles: 5);
+        Assert.InRange(Step(), 0.5f, 6);
+
+        Player.Tap(1, 11);
+        Assert.Equal(11, Step(), 0.001f);
+
+        float Step() => Table.Piles[Pile.Game1][0].Position.Y - Table.Piles[Pile.Game1][1].Position.Y;
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruption.Names), MemberType = typeof(Interruption))]
+    public void TurningTheScreenInAnyFrameEndsOnTheSameTable(string name)
+    {
+        Start();
+        var interruption = Interruption.All[name];
+        string expected = interruption.Play(Player, frames: int.MaxValue, () => { }).Table;
+
+        for (int frame = 0; ; frame += 3)
+        {
+            var (table, wasInterrupted) = interruption.Play(Player, frame, () =>
+                Run.Scene.Resize(Run.Scene.Screen == RunOptions.Wide ? RunOptions.Tall : RunOptions.Wide));
+
+            Assert.Equal(expected, table);
+            Invariants.CheckAtRest(Run);
+            if (!wasInterrupted)
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruption.Names), MemberType = typeof(Interruption))]
+    public void ANewDealEndsWhateverWasUnderWay(string name)
+    {
+        Start();
+        for (int frame = 0; Interruption.All[name].Play(Player, frame, () => Table.NewGame(replay: true)).WasInterrupted; frame += 7)
+        {
+            Assert.Equal((500, 54), (Table.score, Piles.Columns.Sum(column => Table.Piles[column].Count)));
+            Assert.True(Game.IsState_Playing());
+            Invariants.CheckAtRest(Run);
+        }
+    }
+
+    [Fact]
+    public void ADragSurvivesALossOfFocus()
+    {
+        Start();
+        Run.Arrange(["KS-3S", "KS", "2S-AS", "5S"], stockPiles: 5);
+        var (grip, drop) = (Player.GripOn(Table.Piles[Pile.Game3][0]), Table.Piles[Pile.Game1][^1].Position.XY);
+
+        Player.PointerDown(grip);
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        Player.PointerMove(drop);
+        Player.PointerUp(drop);
+
+        Assert.Equal(Card.RunLength, Table.Piles[Pile.TopA1].Count);
+    }
+
+    [Fact]
+    public void AStoredThemeOutsideItsRangeShowsTheFirst()
+    {
+        Start(() =>
+        {
+            (GameData.CardBackSelected, GameData.BGSelected) = (18, -1);
+            GameData.HasPlayerChanged_BackCard = GameData.HasPlayerChanged_BG = true;
+        });
+
+        Assert.Same(Content.CardArt.Backs[0], Table.Piles[Pile.TopDeck1][0].Picture.Sprite);
+        Assert.Contains(Run.Scene.Root.Tree(), node => node is SpriteNode { Sprite: var sprite } && sprite == Content.Backgrounds.Landscape[0]);
+    }
+}

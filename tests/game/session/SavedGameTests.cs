@@ -1,0 +1,167 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class SavedGameTests : GameTest
+{
+    private string SavePath => Path.Combine(DataFolder, "Data.dat");
+
+    [Fact]
+    public void AReturningPlayerFindsTheGameAsTheyLeftIt()
+    {
+        Start(SuitsMode.TwoSuits);
+        string dealt = Run.Describe();
+        while (!Table.moveList.Exists(move => move.gatherMove))
+            Player.FollowHint();
+        var left = (Run.Describe(), Table.score, Table.moveCount, Table.time);
+
+        Launch();
+        Run.WaitForRest();
+        Assert.Equal(left, (Run.Describe(), Table.score, Table.moveCount, Table.time));
+
+        Player.ReachTable();
+        while (Table.moveList.Count > 0)
+            Player.Undo();
+        Assert.Equal(dealt, Run.Describe());
+
+        Player.Stock();
+        Player.Press("menu");
+        Player.Press("menu-replay");
+        Assert.Equal(dealt, Run.Describe());
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruption.Names), MemberType = typeof(Interruption))]
+    public void ASaveInAnyFrameRestoresTheTableBeforeOrAfterTheStep(string name)
+    {
+        Start();
+        var interruption = Interruption.All[name];
+        string before = "";
+        string after = (interruption with { Start = player => { before = Run.Describe(); interruption.Start(player); } })
+            .Play(Player, int.MaxValue, () => { }).Table;
+
+        var saves = new List<byte[]>();
+        for (interruption.PlayUntil(Player, 0); !Run.IsAtRest; Run.Step())
+        {
+            Run.Scene.SetFocus(false);
+            Run.Scene.SetFocus(true);
+            saves.Add(File.ReadAllBytes(SavePath));
+        }
+
+        Assert.NotEmpty(saves);
+        foreach (byte[] save in saves.DistinctBy(bytes => Convert.ToHexString(bytes)))
+        {
+            Quit();
+            File.WriteAllBytes(SavePath, save);
+            Start();
+
+            Assert.Contains(Run.Describe(), new[] { before, after });
+            Invariants.CheckAtRest(Run);
+        }
+    }
+
+    [Fact]
+    public void ACrashNeverBringsBackTheGameBefore()
+    {
+        Start();
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        Player.Press("menu");
+        Player.Press("menu-four-suits");
+        string dealt = Run.Describe();
+
+        using var afterCrash = new ScratchFolder();
+        foreach (string name in new[] { "Data.dat", "preferences.json" })
+            File.Copy(Path.Combine(DataFolder, name), Path.Combine(afterCrash.Path, name));
+        Options = Options with { DataFolder = afterCrash.Path };
+        Start();
+
+        Assert.Equal(dealt, Run.Describe());
+        Quit();
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("another class")]
+    [InlineData("a card twice")]
+    [InlineData("a short stock pile")]
+    [InlineData("a short foundation")]
+    [InlineData("too few faces")]
+    public void AnUnusableFileGivesANewDealAndKeepsAllElse(string damage)
+    {
+        Start(() => GameData.XP = 77);
+        Player.FollowHint();
+        Quit();
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        File.Delete(SavePath);
+        if (Damaged(bytes, damage) is { } damaged)
+            File.WriteAllBytes(SavePath, damaged);
+
+        Start();
+
+        Assert.Equal((0, 2, 77), (Table.moveCount, GameData.NewGameCount, GameData.XP));
+        Invariants.CheckEveryFrame(Run);
+    }
+
+    [Theory]
+    [InlineData(Pile.TopDeck2, Pile.Game1, true, false)]
+    [InlineData(Pile.Game1, Pile.TopA1, false, true)]
+    [InlineData(Pile.Game1, Pile.Game2, false, false)]
+    [InlineData(Pile.TopA1, Pile.TopDeck5, false, false)]
+    public void AStoredStepThatDoesNotFitTheTableIsRefused(Pile from, Pile to, bool isDeckMove, bool isGatherMove)
+    {
+        Start();
+        var save = Table.GetCurrentGameSaveData();
+        save.Moves.Add(new SavedMove(save.CardIDs(Pile.TopDeck5)[0], from, to, HasSetFront: false, isDeckMove, isGatherMove));
+        Quit();
+        File.WriteAllBytes(SavePath, save.ToBytes());
+        Start();
+        string before = Run.Describe();
+        Assert.Single(Table.moveList);
+
+        Player.Undo();
+
+        Assert.Equal((before, 500), (Run.Describe(), Table.score));
+    }
+
+    [Theory]
+    [InlineData("Data.dat")]
+    [InlineData("preferences.json")]
+    public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
+
+    private static byte[]? Damaged(byte[] bytes, string damage)
+    {
+        var save = GameSave.FromBytes(bytes);
+        var (stock, column) = (save.CardIDs(Pile.TopDeck1), save.CardIDs(Pile.Game1));
+        switch (damage)
+        {
+            case "missing":
+                return null;
+            case "empty":
+                return [];
+            case "truncated":
+                return bytes[..^40];
+            case "another class":
+                return Nrbf.Write(Nrbf.Read(bytes) with { TypeName = "Other.Thing" }, "Other");
+            case "a card twice":
+                column[0] = stock[0];
+                break;
+            case "too few faces":
+                save.CardIsFronts(Pile.Game1).RemoveAt(0);
+                break;
+            case "a short stock pile":
+                save.AddCard(Pile.Game1, stock[0], isFront: true);
+                stock.RemoveAt(0);
+                break;
+            default:
+                save.CardIDs(Pile.TopA1).AddRange(stock);
+                stock.Clear();
+                break;
+        }
+
+        return save.ToBytes();
+    }
+}

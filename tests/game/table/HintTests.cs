@@ -1,0 +1,47 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class HintTests : GameTest
+{
+    /// <summary>Columns that take nothing the cases move, and have nowhere to go.</summary>
+    private static readonly string[] Kings = ["KS", "KH", "KC", "KD", "KS", "KH", "KC", "KD"];
+
+    [Theory]
+    [InlineData("#2C 5H|6H|KS-2S|9D AS", "drag 4 2 3")] // completing a run comes first
+    [InlineData("#2C 5H|6C|#3C 8D|9D", "drag 3 2 4")] // then uncovering a card, onto its own suit if possible
+    [InlineData("#2C 5H||JC 8D|9D", "drag 1 2 2")] // even into an empty column
+    [InlineData("6C 5H|6H", "drag 1 2 2")] // from another suit to its own
+    [InlineData("6C 5H|6S", "stock")] // but not to yet another
+    [InlineData("AC 6H-5H|8H-6H", "drag 1 3 2")] // to a longer run of its suit
+    [InlineData("AC 7H-5H|6H", "stock")] // but not to a shorter one
+    [InlineData("5H|", "stock")] // and never a whole column into an empty one
+    public void TheHintIsTheFirstIdeaThatApplies(string columns, string expected)
+    {
+        Start(SuitsMode.FourSuits);
+        string[] named = columns.Split('|');
+        Run.Arrange([.. named, .. Kings[1..], "AD"], stockPiles: 5);
+
+        Player.Press("hint");
+
+        var hint = Assert.NotNull(Table.ShownHint);
+        Assert.Equal(expected, $"{(hint.deckHint ? Step.Stock : new Step(hint.Move.fromList, hint.Move.fromListCardIndex, hint.Move.linkedList))}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwentyIdleSecondsBringAHintUntilTheNextPress(bool isAutoHintOn)
+    {
+        Start(() => GameData.AutoHint = isAutoHintOn);
+
+        Run.Wait(19);
+        Assert.False(Table.isHinting);
+        Run.Wait(1.1f);
+        Assert.Equal(isAutoHintOn, Table.isHinting);
+
+        Player.Tap(1, 1);
+        Assert.False(Table.isHinting);
+        Assert.DoesNotContain(Run.Scene.Root.Tree(), node => node.Name == "Highlight");
+    }
+}

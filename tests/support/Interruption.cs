@@ -1,0 +1,51 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+/// <summary>One of the table's animations, started from a known table so that something can be done to it in any frame.</summary>
+/// <param name="Before">Played to its end first.</param>
+public sealed record Interruption(Action<Player> Start, Action<Player>? Before = null)
+{
+    public static readonly Dictionary<string, Interruption> All = new()
+    {
+        ["deal"] = new(player => player.Run.Table.NewGame(replay: true)),
+        ["move"] = new(Uncover),
+        ["undo"] = new(player => player.Undo(), Before: Uncover),
+        ["refused tap"] = new(player => player.Tap(5, 1)),
+        ["stock"] = new(player => player.Stock()),
+        ["stock undo"] = new(player => player.Undo(), Before: player => player.Stock()),
+        ["gather"] = new(CompleteRun),
+        ["gather undo"] = new(player => player.Undo(), Before: CompleteRun),
+        ["wand"] = new(player => player.PressKey(Key.W)),
+    };
+
+    public static TheoryData<string> Names => [.. All.Keys];
+
+    /// <summary>Interrupts the animation after so many frames, unless it has ended by then, and lets the game come to rest.</summary>
+    public (string Table, bool WasInterrupted) Play(Player player, int frames, Action interrupt)
+    {
+        bool isUnderWay = PlayUntil(player, frames);
+        if (isUnderWay)
+            interrupt();
+        player.Run.WaitForRest();
+        return (player.Run.Describe(), isUnderWay);
+    }
+
+    /// <summary>Plays so many frames of the animation, and says whether it is still under way.</summary>
+    public bool PlayUntil(Player player, int frames)
+    {
+        // Experience would add up over the repeats to a badge, whose celebration holds play.
+        GameData.XP = 0;
+        player.Run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
+        Before?.Invoke(player);
+
+        Start(player.Hurried);
+        for (int frame = 0; frame < frames && !player.Run.IsAtRest; frame++)
+            player.Run.Step();
+        return !player.Run.IsAtRest;
+    }
+
+    private static void Uncover(Player player) => player.Tap(3, 2);
+
+    private static void CompleteRun(Player player) => player.Tap(2, 2);
+}
