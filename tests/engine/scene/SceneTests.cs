@@ -1,0 +1,84 @@
+namespace Fennickard.Tests;
+
+public sealed class SceneTests : SceneTest
+{
+    private readonly List<string> steps = [];
+
+    [Fact]
+    public void ComponentsComeToLifeWhenFirstShownAndKeepThatOrder()
+    {
+        var late = Scene.Root.Add(new Node { IsActive = false });
+        late.Add(new Node()).Attach(new Witness("b", steps));
+        Scene.Root.Add(new Node()).Attach(new Witness("a", steps));
+
+        late.IsActive = true;
+        Step();
+        late.IsActive = false;
+        Step();
+
+        Assert.Equal("a create, b create, a start, a frame, b start, b frame, b disable, a frame", string.Join(", ", steps));
+    }
+
+    [Fact]
+    public void ASequenceStartsAtOnceResumesInLaterFramesAndEndsWithItsNode()
+    {
+        var owner = Scene.Root.Add(new Node()).Attach(new Witness("", []));
+        owner.Run(Sequence());
+        Assert.Equal(["at once"], steps);
+
+        Step(seconds: 0.05f);
+        Step(seconds: 60); // a stall counts for a tenth of a second
+        Assert.Equal(["at once", "next frame"], steps);
+        Step(seconds: 0.06f);
+        Assert.Equal(3, steps.Count);
+
+        owner.Node.IsActive = false;
+        owner.Node.IsActive = true;
+        Step(60);
+        Assert.Equal(3, steps.Count);
+
+        IEnumerator<Wait> Sequence()
+        {
+            steps.Add("at once");
+            yield return Wait.Seconds(0);
+            steps.Add("next frame");
+            yield return Wait.Seconds(0.15f);
+            steps.Add("later");
+            yield return Wait.NextFrame;
+            steps.Add("never");
+        }
+    }
+
+    [Fact]
+    public void PickingFindsTheNearestSpriteThroughItsParentsTransforms()
+    {
+        var parent = Scene.Root.Add(new Node { LocalPosition = new(10, 0, -1), Scale = new(2), Rotation = 90 });
+        var near = parent.Add(new SpriteNode("near", null, new Vector2(10, 2)) { IsPickable = true });
+        var far = Scene.Root.Add(new SpriteNode("far", null, new Vector2(100)) { IsPickable = true });
+
+        Assert.Same(near, Scene.Camera.Pick(new Vector2(11, 9)));
+        Assert.Same(far, Scene.Camera.Pick(new Vector2(19, 1)));
+        Assert.Null(Scene.Camera.Pick(new Vector2(51, 0)));
+    }
+
+    [Fact]
+    public void ACurveMeetsItsKeysWithoutOvershootAndHoldsItsEnds()
+    {
+        var curve = Curve.Through((0, 1), (0.1f, 0.9f), (0.2f, 0), (1, 1));
+
+        Assert.Equal([1, 0.9f, 0, 1], new[] { -1, 0.1f, 0.2f, 5 }.Select(curve.At));
+        Assert.All(Enumerable.Range(0, 100), i => Assert.InRange(curve.At(i / 100f), 0, 1));
+        Assert.Equal(0.25f, Curve.Linear(2).At(0.5f), 0.0001f);
+    }
+
+    private sealed class Witness(string name, List<string> steps) : Component
+    {
+        protected override void OnCreate() => steps.Add($"{name} create");
+
+        protected override void OnStart() => steps.Add($"{name} start");
+
+        protected override void OnFrame(float elapsed) => steps.Add($"{name} frame");
+
+        protected override void OnDisable() => steps.Add($"{name} disable");
+    }
+}
