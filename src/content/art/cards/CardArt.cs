@@ -12,7 +12,7 @@ public static class CardArt
     private const int Ranks = 13;
     private const float ShadowBleed = 4;
 
-    private static readonly Color Edge = Color.Hex(0x2B2418, 0.42f);
+    private static readonly Color Edge = Color.Hex(0x2B2418, 0.5f);
     private static readonly Color HintGlow = 0xFFB52E;
     private static readonly Color HintCore = 0xFFE28A;
 
@@ -77,10 +77,10 @@ public static class CardArt
     /// <summary>Blank card with a print on it. The shadow shows above it too, to part it from the card that it covers.</summary>
     private static Sprite Printed(string name, Action<Sketch> print) => Sized(name, ShadowBleed, sketch =>
     {
-        sketch.Shadow(Outline(sketch), blur: 1.3f, drop: 0.3f, opacity: 0.42f);
+        sketch.Shadow(Outline(sketch), blur: 1.3f, drop: 0.1f, opacity: 0.45f);
         sketch.Fill(Outline(sketch), Ink.Linear(0, 0, 0, Height, Inks.Paper, Inks.PaperShade));
         print(sketch);
-        sketch.Stroke(Outline(sketch, inset: 0.25f), Edge, 0.5f);
+        sketch.Stroke(Outline(sketch, inset: 0.3f), Edge, 0.6f);
     });
 
     private static void Well(Sketch sketch)

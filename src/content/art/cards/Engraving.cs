@@ -6,7 +6,7 @@ namespace Fennickard.Content;
 internal static class Engraving
 {
     private const float LineWidth = 1;
-    private const int SamplesPerEdge = 32;
+    private const float CombStep = 3;
 
     extension(Sketch sketch)
     {
@@ -33,14 +33,15 @@ internal static class Engraving
 
         public void Dot(float x, float y, float radius, Ink ink) => sketch.Fill(Shape.Circle(x, y, radius), ink);
 
-        public void Ring(float x, float y, float radius, Ink ink, float width) => sketch.Stroke(Shape.Circle(x, y, radius), ink, width);
+        public void Ring(float x, float y, float radius, Ink ink, float width) =>
+            sketch.Stroke(Shape.Circle(x, y, radius), ink, width);
 
         /// <summary>Dots spread evenly along a path, about <paramref name="pitch"/> apart.</summary>
-        public void Beads(SKPath path, float radius, float pitch, Ink ink)
+        public void Beads(SKPath path, float radius, float pitch, Color color)
         {
-            using var measure = new SKPathMeasure(path);
-            foreach (var point in Sample(path, Math.Max(1, (int)(measure.Length / pitch))))
-                sketch.Dot(point.X, point.Y, radius, ink);
+            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+            foreach (var point in Sample(path, length => length / pitch))
+                sketch.Canvas.DrawCircle(point.X, point.Y, radius, paint);
         }
 
         /// <summary>Draws a motif at even steps along a path, with its x axis pointing the way that the path runs.</summary>
@@ -79,7 +80,8 @@ internal static class Engraving
             for (int row = (int)MathF.Floor(area.Top / down); row <= MathF.Ceiling(area.Bottom / down); row++)
             {
                 float shift = row % 2 == 0 ? 0 : 0.5f;
-                for (float column = MathF.Round(area.Left / across - shift) + shift; (column - 0.5f) * across < area.Right; column++)
+                float first = MathF.Round(area.Left / across - shift) + shift;
+                for (float column = first; (column - 0.5f) * across < area.Right; column++)
                 {
                     using (sketch.At(column * across, row * down))
                         motif();
@@ -102,8 +104,8 @@ internal static class Engraving
         /// <summary>Fills the space between two edges that run the same way, and combs it with lines that follow them.</summary>
         public void Combed(string oneEdge, string otherEdge, Ink ink, int lines, Func<int, (Color Color, float Width)> lineAt)
         {
-            var one = Sample(Shape.Path(oneEdge), SamplesPerEdge);
-            var other = Sample(Shape.Path(otherEdge), SamplesPerEdge);
+            var other = Sample(Shape.Path(otherEdge), length => length / CombStep + 3);
+            var one = Sample(Shape.Path(oneEdge), _ => other.Length - 1);
             var outline = Shape.Lines(one.Concat(Enumerable.Reverse(other)));
             sketch.Fill(outline, ink);
             for (int i = 1; i <= lines; i++)
@@ -121,9 +123,10 @@ internal static class Engraving
         Enumerable.Range(0, 10 * lobes).Select(i =>
             Shape.Polar(0, 0, radius + depth * MathF.Cos(MathF.Tau * (i / 10f + phase)), 36f * i / lobes)));
 
-    private static Vector2[] Sample(SKPath path, int steps)
+    private static Vector2[] Sample(SKPath path, Func<float, float> stepsForLength)
     {
         using var measure = new SKPathMeasure(path);
+        int steps = Math.Max(1, (int)stepsForLength(measure.Length));
         var points = new Vector2[steps + 1];
         for (int i = 0; i <= steps; i++)
         {

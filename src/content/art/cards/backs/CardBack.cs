@@ -7,12 +7,14 @@ namespace Fennickard.Content;
 /// <param name="Design">Paints over the ground, from an origin in the middle of the card.</param>
 internal sealed record CardBack(string Name, Color Ground, Color Rule, Action<Sketch> Design)
 {
-    private const float Margin = 3.6f;
+    private const float Margin = 3.2f;
     private const float RuleInset = 6.2f;
+    private const float CentreX = CardArt.Width / 2;
+    private const float CentreY = CardArt.Height / 2;
 
     /// <summary>The part of the card that a design fills.</summary>
-    public static readonly SKRect Field = new(
-        RuleInset - CardArt.Width / 2, RuleInset - CardArt.Height / 2, CardArt.Width / 2 - RuleInset, CardArt.Height / 2 - RuleInset);
+    public static readonly SKRect Field =
+        SKRect.Create(RuleInset - CentreX, RuleInset - CentreY, CardArt.Width - 2 * RuleInset, CardArt.Height - 2 * RuleInset);
 
     public static readonly CardBack[] Designs =
     [
@@ -38,13 +40,12 @@ internal sealed record CardBack(string Name, Color Ground, Color Rule, Action<Sk
 
     public void Paint(Sketch sketch)
     {
-        const float CentreX = CardArt.Width / 2;
-        const float CentreY = CardArt.Height / 2;
         var rule = CardArt.Outline(sketch, RuleInset);
-        sketch.Fill(CardArt.Outline(sketch, Margin), Ink.Radial(CentreX, CentreY, 80, Ground.Lighter(0.05f), Ground.Darker(0.14f)));
+        sketch.Fill(
+            CardArt.Outline(sketch, Margin), Ink.Radial(CentreX, CentreY, 80, Ground.Lighter(0.05f), Ground.Darker(0.14f)));
         using (sketch.Clip(rule))
         using (sketch.At(CentreX, CentreY))
             Design(sketch);
-        sketch.Stroke(rule, Rule, 0.8f);
+        sketch.Stroke(rule, Rule, 0.65f);
     }
 }

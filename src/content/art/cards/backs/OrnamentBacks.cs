@@ -15,43 +15,9 @@ internal static class OrnamentBacks
 
     public static void Rosette(Sketch sketch)
     {
-        var field = CardBack.Field;
-        sketch.Trellis(field, 8, 11, Inks.Gold.WithAlpha(0.5f), 0.4f);
-        using (sketch.At(4, 0))
-            sketch.Diaper(field, 8, 5.5f, () => sketch.Dot(0, 0, 0.65f, Inks.GoldLight.WithAlpha(0.8f)));
-        sketch.Around(2, () => sketch.BothSides(() =>
-        {
-            using var corner = sketch.At(field.Right, field.Bottom);
-            sketch.Fill(Engraving.Scalloped(19, 0.7f, 20), Wine);
-            sketch.Stroke(Engraving.Scalloped(19, 0.7f, 20), Inks.Gold, 0.7f);
-            Petals(sketch, 16, from: 5, to: 16.5f, width: 2.6f, Inks.Gold, firstAngle: 11.25f);
-            sketch.Dot(0, 0, 4, Inks.GoldLight);
-        }));
-
-        const string Cartouche = "M0-54C4-45 17-46 20-35C21-30 24-28 27-25C41-12 41 12 27 25C24 28 21 30 20 35C17 46 4 45 0 54" +
-            "C-4 45-17 46-20 35C-21 30-24 28-27 25C-41 12-41-12-27-25C-24-28-21-30-20-35C-17-46-4-45 0-54Z";
-        sketch.Fill(Cartouche, Wine);
-        sketch.Stroke(Cartouche, Inks.Gold, 1.1f);
-        sketch.Around(2, () =>
-        {
-            sketch.Fill("M0-48C3.4-43 3-38 0-32C-3-38-3.4-43 0-48Z", Inks.GoldLight);
-            sketch.BothSides(() =>
-            {
-                sketch.Fill("M1-32C3-39 8-42.5 11.5-40C13.5-38 12-35 10-35.5C10-39 5-37 1-32Z", Inks.Gold);
-                sketch.Stroke("M6-33C12-33 17-32 16.5-29.5", Inks.Gold, 0.7f);
-            });
-        });
-
-        sketch.Beads(Shape.Circle(0, 0, 30.5f), 0.85f, 3.2f, Inks.GoldLight);
-        sketch.Ring(0, 0, 28, Inks.Gold, 0.6f);
-        Petals(sketch, 16, from: 12, to: 26, width: 4.6f, Inks.GoldDeep, firstAngle: 11.25f);
-        Petals(sketch, 16, from: 8, to: 27, width: 4.6f, Inks.Cream);
-        Petals(sketch, 16, from: 15, to: 23, width: 1.7f, Inks.Crimson);
-        sketch.Dot(0, 0, 14, Wine);
-        sketch.Ring(0, 0, 14, Inks.Gold, 1);
-        Petals(sketch, 8, from: 2, to: 12.5f, width: 4, Inks.Gold);
-        sketch.Dot(0, 0, 3.6f, Wine);
-        sketch.Dot(0, 0, 2.3f, Inks.GoldLight);
+        RosetteGround(sketch);
+        Cartouche(sketch);
+        Medallion(sketch);
     }
 
     public static void Guilloche(Sketch sketch)
@@ -91,7 +57,8 @@ internal static class OrnamentBacks
         });
         sketch.Fill(Shape.Rect(-45, -4, 90, 8), Jet);
         sketch.Stroke("M-45-4H45M-45 0H45M-45 4H45", Inks.Gold, 0.8f);
-        foreach (var (radius, ink) in new (float, Ink)[] { (29, Jet), (27, Inks.Gilt(20)), (25, Jet), (21, Inks.Gold), (20.2f, Jet) })
+        (float, Ink)[] lozenges = [(29, Jet), (27, Inks.Gilt(20)), (25, Jet), (21, Inks.Gold), (20.2f, Jet)];
+        foreach (var (radius, ink) in lozenges)
             sketch.Fill(Shape.Polygon(0, 0, radius, 4), ink);
         sketch.Fill(Shape.Star(0, 0, 17, 5, 4), Inks.Gilt(10));
         sketch.Fill(Shape.Polygon(0, 0, 4, 4), Jet);
@@ -150,6 +117,53 @@ internal static class OrnamentBacks
             sketch.Fill(outline, color.Lighter(0.08f));
             sketch.Stroke(outline, Lead, 1.1f);
         }
+    }
+
+    private static void RosetteGround(Sketch sketch)
+    {
+        var field = CardBack.Field;
+        sketch.Trellis(field, 8, 11, Inks.Gold.WithAlpha(0.5f), 0.4f);
+        using (sketch.At(4, 0))
+            sketch.Diaper(field, 8, 5.5f, () => sketch.Dot(0, 0, 0.65f, Inks.GoldLight.WithAlpha(0.8f)));
+        sketch.Around(2, () => sketch.BothSides(() =>
+        {
+            using var corner = sketch.At(field.Right, field.Bottom);
+            sketch.Fill(Engraving.Scalloped(19, 0.7f, 20), Wine);
+            sketch.Stroke(Engraving.Scalloped(19, 0.7f, 20), Inks.Gold, 0.7f);
+            Lathe(sketch, 11.5f, 4.5f, 8, Inks.Gold);
+            sketch.Dot(0, 0, 5, Inks.Gold);
+        }));
+    }
+
+    private static void Cartouche(Sketch sketch)
+    {
+        const string Outline = "M0-54C4-45 17-46 20-35C21-30 24-28 27-25C41-12 41 12 27 25C24 28 21 30 20 35C17 46 4 45 0 54" +
+            "C-4 45-17 46-20 35C-21 30-24 28-27 25C-41 12-41-12-27-25C-24-28-21-30-20-35C-17-46-4-45 0-54Z";
+        sketch.Fill(Outline, Wine);
+        sketch.Stroke(Outline, Inks.Gold, 1.1f);
+        sketch.Around(2, () =>
+        {
+            sketch.Fill("M0-48C3.4-43 3-38 0-32C-3-38-3.4-43 0-48Z", Inks.GoldLight);
+            sketch.BothSides(() =>
+            {
+                sketch.Fill("M1-32C3-39 8-42.5 11.5-40C13.5-38 12-35 10-35.5C10-39 5-37 1-32Z", Inks.Gold);
+                sketch.Stroke("M6-33C12-33 17-32 16.5-29.5", Inks.Gold, 0.7f);
+            });
+        });
+    }
+
+    private static void Medallion(Sketch sketch)
+    {
+        sketch.Beads(Shape.Circle(0, 0, 31), 0.7f, 2.6f, Inks.GoldLight);
+        sketch.Ring(0, 0, 29, Inks.Gold, 0.6f);
+        Lathe(sketch, 24.6f, 3.6f, 12, Inks.Gold);
+        sketch.Ring(0, 0, 20.4f, Inks.GoldLight, 0.8f);
+        Petals(sketch, 12, from: 9, to: 19, width: 2.6f, Inks.GoldDeep, firstAngle: 15);
+        Petals(sketch, 12, from: 3, to: 19.4f, width: 4.4f, Inks.GoldLight);
+        Petals(sketch, 12, from: 8, to: 16.4f, width: 1.9f, Inks.Crimson);
+        sketch.Dot(0, 0, 7.4f, Wine);
+        sketch.Ring(0, 0, 7.4f, Inks.Gold, 0.8f);
+        sketch.Fill(Shape.Star(0, 0, 5.8f, 2.6f, 8), Inks.GoldLight);
     }
 
     private static void Petals(Sketch sketch, int count, float from, float to, float width, Color color, float firstAngle = 0)

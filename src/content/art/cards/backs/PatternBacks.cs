@@ -20,23 +20,23 @@ internal static class PatternBacks
     [
         (0, 0.5f, Inks.Cream.WithAlpha(0.8f)),
         (2.5f, 3.5f, Pine.WithAlpha(0.5f)),
-        (9, 12, Inks.Navy.WithAlpha(0.65f)),
-        (12, 19, Pine.WithAlpha(0.66f)),
+        (12, 14, Inks.Navy.WithAlpha(0.7f)),
+        (14, 19.5f, Pine.WithAlpha(0.62f)),
         (19.5f, 20, Inks.Gold.WithAlpha(0.85f)),
     ];
 
     /// <summary>One quarter of the knitted star, with its middle stitch first.</summary>
     private static readonly string[] StarChart =
     [
-        "#.......#",
+        "#........",
+        "..####...",
         ".#.####..",
-        "..#.####.",
-        ".#.#.....",
-        ".##.....#",
-        ".##....#.",
-        ".##...#..",
-        "..#..#..#",
-        "#...#..##",
+        ".##.####.",
+        ".###.####",
+        ".####....",
+        "..###....",
+        "...##..#.",
+        "....#....",
     ];
 
     public static void Lattice(Sketch sketch)
@@ -130,28 +130,27 @@ internal static class PatternBacks
     public static void Knit(Sketch sketch)
     {
         const float Gauge = 3.3f;
-        var stitch = Shape.Path("M0 2.4Q-2.2 0.6-1.5-2.2Q0-1.2 0 1Q0-1.2 1.5-2.2Q2.2 0.6 0 2.4Z");
-        for (int row = -19; row <= 19; row++)
+        var stitch = Shape.Path("M0 2.5L-1.6 0.6L-1.4-2.2L0-0.4L1.4-2.2L1.6 0.6Z");
+        for (int column = -12; column <= 12; column++)
         {
-            for (int column = -12; column <= 12; column++)
+            sketch.Fill(Shape.Rect(Gauge * column - 1.2f, -65, 2.4f, 130), Sky.WithAlpha(0.12f));
+            for (int row = -18; row <= 18; row++)
             {
+                if (Yarn(Math.Abs(row), Math.Abs(column)) is not { } yarn)
+                    continue;
                 using (sketch.At(Gauge * column, Gauge * row))
-                    sketch.Fill(stitch, Yarn(Math.Abs(row), Math.Abs(column)));
+                    sketch.Fill(stitch, yarn);
             }
         }
     }
 
-    private static Color Yarn(int row, int column)
+    /// <summary>The colour of a stitch, counted from the middle, or null where the ground shows.</summary>
+    private static Color? Yarn(int row, int column) => row switch
     {
-        var ground = Sky.WithAlpha(0.16f);
-        int fold = column <= 8 ? column : 16 - column;
-        return row switch
-        {
-            <= 8 => StarChart[row][fold] == '#' ? Inks.Cream : ground,
-            10 or 16 => Palette.Coral,
-            >= 12 and <= 14 => Math.Abs(column % 4 - 2) == row - 12 ? Inks.Cream : ground,
-            18 => column % 2 == 0 ? Inks.Cream : ground,
-            _ => ground,
-        };
-    }
+        <= 8 when column <= 8 && StarChart[row][column] == '#' => Inks.Cream,
+        <= 8 when column == 11 && row % 2 == 0 => Inks.Cream,
+        11 or 17 => Palette.Coral,
+        >= 13 and <= 15 when Math.Abs(column % 4 - 2) == row - 13 => Inks.Cream,
+        _ => (Color?)null,
+    };
 }

@@ -45,7 +45,9 @@ internal static class PictureBacks
         }
         sketch.Dot(0, 0, 28, Ink.Radial(0, 0, 28, Ridge, Ridge.WithAlpha(0.8f), Ridge.WithAlpha(0)));
         sketch.BothSides(() => sketch.Stroke(
-            "M2-6Q6-10 9-16Q8-21 5-26M3-4Q10-6 15-10Q17-14 17-19M3-2Q11-2 16 2Q18 7 18 12M2 0Q9 3 12 10Q12 18 8 25", Inks.Gold, 1.3f));
+            "M2-6Q6-10 9-16Q8-21 5-26M3-4Q10-6 15-10Q17-14 17-19M3-2Q11-2 16 2Q18 7 18 12M2 0Q9 3 12 10Q12 18 8 25",
+            Inks.Gold,
+            1.3f));
         sketch.Fill("M0-1C10 1 8 13 0 18C-8 13-10 1 0-1Z", Inks.Gilt(14));
         sketch.Fill(Shape.Ellipse(0, -5, 3.8f, 5), Inks.GoldLight);
         sketch.Pip(Card.CardType.Spade, 0, 7.5f, 8, Ridge);
@@ -73,7 +75,8 @@ internal static class PictureBacks
     {
         string[] boughs =
         [
-            "M0 56C8 46 22 44 36 52", "M0 42C6 26 22 22 35 28", "M0 20C6 2 22-2 35 2", "M0-4C6-22 22-27 35-24", "M0-28C5-46 20-52 34-51",
+            "M0 56C8 46 22 44 36 52", "M0 42C6 26 22 22 35 28", "M0 20C6 2 22-2 35 2",
+            "M0-4C6-22 22-27 35-24", "M0-28C5-46 20-52 34-51",
         ];
         sketch.Stroke("M0 64V-50", Inks.Gold, 1.3f);
         sketch.BothSides(() =>
@@ -136,7 +139,9 @@ internal static class PictureBacks
 
     public static void Mountains(Sketch sketch)
     {
-        sketch.Fill(Shape.Rect(-45, -65, 90, 95), Ink.Linear(0, -62, 0, 10, Twilight.Darker(0.25f), Twilight.Mix(Sunset, 0.5f), Sunset, Inks.Gold));
+        sketch.Fill(
+            Shape.Rect(-45, -65, 90, 95),
+            Ink.Linear(0, -62, 0, 10, Twilight.Darker(0.25f), Twilight.Mix(Sunset, 0.5f), Sunset, Inks.Gold));
         sketch.Dot(12, -14, 21, Inks.GoldLight.WithAlpha(0.22f));
         sketch.Dot(12, -14, 15, Inks.GoldLight);
         sketch.Stroke("M-26-38q3-2.5 5 1q2-3.5 5-1.5M-13-46q2-2 4 0.8q2-2.8 4-1.2M-14-31q2-1.5 3 0.6q1-2.1 3-1", Ridge, 0.7f);

@@ -37,9 +37,9 @@ internal sealed partial class Portrait
     private void Axe()
     {
         Shaft(Inks.Wood, top: -122);
-        sketch.Outlined("M-2-112C-9-112-14-117-16-124C-27-112-27-92-16-81C-14-90-9-96-2-96L12-100L18-104L12-108Z", Blade(-25, 4));
-        sketch.Stroke("M-16-117C-22-108-22-97-16-88", Inks.Steel.Darker(0.2f), 0.7f);
-        sketch.Pip(suit, -10, -104, 9, livery.Robe);
+        sketch.Outlined("M-2-112C-8-112-12-117-14-124C-24-112-24-92-14-81C-12-90-8-96-2-96L12-100L18-104L12-108Z", Blade(-25, 4));
+        sketch.Stroke("M-14.5-117C-19.5-108-19.5-97-14.5-88", Inks.Steel.Darker(0.2f), 0.7f);
+        sketch.Pip(suit, -9, -104, 9, livery.Robe);
         sketch.Cord("M0-112V-96", Inks.Gold, 5);
         Knops(-24, -90);
         Finial(0, -128, 15);
@@ -57,17 +57,17 @@ internal sealed partial class Portrait
 
     private void Pennant()
     {
-        sketch.Outlined("M0-124C-10-128-18-120-30-122L-19-106L-31-90C-18-88-10-96 0-92Z", livery.Robe);
-        sketch.Pip(suit, -10.5f, -108, 16, Inks.GoldLight);
+        sketch.Outlined("M0-124C-8-128-14-120-22-123C-19-108-22-92-19-72C-14-84-8-90 0-92Z", livery.Robe);
+        sketch.Pip(suit, -10.5f, -107, 15, Inks.GoldLight);
         Shaft(Inks.Cream, top: -128);
-        for (float y = -20; y > -90; y -= 9)
+        for (float y = -20; y > -122; y -= 9)
             sketch.Stroke(Shape.Line(-1.2f, y, 1.2f, y - 3), livery.Accent, 2);
         Finial(0, -137, 17);
     }
 
     private void Arrows()
     {
-        foreach (float lean in new[] { -6f, 6, 0 })
+        foreach (float lean in new[] { -7f, 5, 0 })
         {
             using var leaning = sketch.At(0, lean == 0 ? -14 : 0, angle: lean);
             sketch.Cord("M0 40V-110", Inks.Wood.Lighter(0.2f), 1.8f);
@@ -79,22 +79,18 @@ internal sealed partial class Portrait
         }
     }
 
-    private void Lute()
+    private void Trumpet()
     {
-        var belly = Shape.Path("M-4-2C-8 14-24 22-24 40H24C24 22 8 14 4-2Z");
-        sketch.Outlined(belly, Inks.Gold.Mix(Inks.Wood, 0.3f));
-        sketch.Outlined("M-5 16L-4-76H4L5 16Z", Inks.Wood.Darker(0.3f));
-        for (float y = -68; y < -12; y += 8)
-            sketch.Stroke(Shape.Line(-4, y, 4, y), Inks.Gold, 0.7f);
-        for (float y = -96; y < -78; y += 7)
-        {
-            sketch.Cord($"M-9 {y}H9", Inks.Cream, 1.2f);
-            sketch.Outlined(Shape.Ellipse(-10, y, 1.8f, 2.5f), Inks.Cream, 0.6f);
-            sketch.Outlined(Shape.Ellipse(10, y, 1.8f, 2.5f), Inks.Cream, 0.6f);
-        }
-        sketch.Outlined("M-5.5-76L-4-102H4L5.5-76Z", Inks.Wood);
-        sketch.Stroke("M-2.4-92V30M0-98V30M2.4-86V30", Inks.Cream, 0.45f);
-        Finial(0, -108, 14);
+        sketch.Outlined("M-1-84H-20V-46L-10.5-38L-1-46Z", livery.Accent);
+        sketch.Cord("M-20-46L-10.5-38L-1-46", Inks.Gold, 1.6f);
+        sketch.Pip(suit, -11, -65, 12, Inks.GoldLight);
+        Shaft(Inks.Gold, top: -92);
+        sketch.Outlined(
+            "M-2.2-90C-3-108-6-120-14-126H14C6-120 3-108 2.2-90Z",
+            Ink.Linear(-8, 0, 8, 0, Inks.Gold, Inks.GoldLight, Inks.GoldDeep));
+        sketch.Outlined(Shape.Ellipse(0, -126, 14, 3.6f), Inks.GoldLight);
+        sketch.Fill(Shape.Ellipse(0, -125.6f, 9.5f, 1.9f), Inks.Wood);
+        Knops(-24, -46, -86);
     }
 
     private void Rose()
@@ -113,8 +109,8 @@ internal sealed partial class Portrait
 
     private void Lily()
     {
-        Stem("M0 14C0-20-8-50-9-84", (-2, -22, -40), (-5, -42, 35));
-        using var bloom = sketch.At(-9, -84);
+        Stem("M0 14C0-20-6-50-3-92", (-2, -22, -40), (-3, -42, 35));
+        using var bloom = sketch.At(-3, -92, scale: 0.95f);
         sketch.Stroke("M0-10L-8-29M0-10L8-29", Inks.GoldDeep, 0.8f);
         sketch.BothSides(() =>
         {
@@ -134,9 +130,10 @@ internal sealed partial class Portrait
 
     private void Fan()
     {
-        Shaft(Inks.Gold, top: -40);
-        using var pivot = sketch.At(-2, -38);
-        foreach (float lean in new[] { -36f, 30, -20, 14, -3 })
+        Shaft(Inks.Gold, top: -58);
+        Knops(-24);
+        using var pivot = sketch.At(0, -58);
+        foreach (float lean in new[] { -22f, 30, -6, 13 })
         {
             using var leaning = sketch.At(0, 0, angle: lean);
             sketch.Outlined("M0 0C-5-14-12-34-6-43Q0-50 6-43C12-34 5-14 0 0Z", livery.Accent.Lighter(0.12f), 0.8f);

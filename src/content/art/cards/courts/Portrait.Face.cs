@@ -4,7 +4,7 @@ internal sealed partial class Portrait
 {
     private const string Brow = "M22-12C20-30-11-33-17-22C-20-15-20.5-8-19.5-2C-19.5 1-21 4-20.5 9";
     private const string SoftJaw = "C-19.5 17-15 25-10 30C-7.5 32.5-3.5 32.5 0.5 31C9 27.5 17.5 21 20 10Z";
-    private const string FirmJaw = "C-19.5 17-17 24-13 30.5C-10.5 34-3 34.5 1 33C9 30 16 26 18.5 20L21 8Z";
+    private const string FirmJaw = "C-19.5 17-16.5 24-12.5 29.5C-10 33-3.5 33.5 0.5 32C9 29 15 25 18 19L21 8Z";
     private const string BeardLine = "C-19 14-16 17-14 19C-14 29 3 29 4 19C11 17 16 11 18 2Z";
 
     private static readonly Color Flush = 0xE2685C;
@@ -19,16 +19,15 @@ internal sealed partial class Portrait
         sketch.Fill("M10 -0.8L13.8-3L11.5 0.8ZM-16.5-1L-19.8-2.8L-17.5 0.8Z", Inks.Line);
         sketch.Stroke("M-8.8-2C-8 3-10 8-11.2 11.5C-11.5 13.5-9 14.6-7 14.6M-5.2 13.8Q-3.5 13.2-2.6 14", SkinLine, 0.8f);
         Lips(Inks.Crimson.Lighter(0.12f), fullness: 1);
-        sketch.Stroke("M17.5 13V17", Inks.GoldDeep, 1);
     }
 
     private void JackFace()
     {
         Complexion(FirmJaw, flush: 0.2f);
-        Eyes(browWeight: 1.8f);
+        Eyes(browWeight: 1.5f);
         StrongNose();
-        Lips(SkinShade.Mix(Flush, 0.5f), fullness: 0.62f);
-        sketch.Stroke("M-8.5 27.3Q-5.5 26.4-2.5 27.3", SkinShade, 1);
+        Lips(SkinShade.Mix(Flush, 0.6f), fullness: 0.72f);
+        sketch.Stroke("M-8 26.6Q-5.5 27.4-3 26.6", SkinShade, 1);
     }
 
     /// <summary>Goes over the beard, which shows around the cheeks and mouth.</summary>
@@ -62,10 +61,17 @@ internal sealed partial class Portrait
     {
         Eye(5.5f, widening: 1);
         Eye(-13.8f, widening: -0.72f);
-        var brows = sitter.Hair.Darker(0.45f);
-        sketch.Fill($"M-2-5.2C3-8 9-8.4 14-4.4C9-{8.4f + browWeight}  3-{8 + browWeight} -2-{5.4f + browWeight}Z", brows);
-        sketch.Fill($"M-9-5C-12-7.4-16-8-19.5-5.5C-16-{8 + browWeight} -12-{7.4f + browWeight} -9-{5.2f + browWeight}Z", brows);
+        Eyebrow(new(-2, -5.4f), new(14, -4.6f), browWeight);
+        Eyebrow(new(-9.5f, -5.3f), new(-19.5f, -5.6f), browWeight);
     }
+
+    private void Eyebrow(Vector2 inner, Vector2 outer, float weight) => sketch.Fill(Shape.Build(path =>
+    {
+        float peak = float.Lerp(inner.X, outer.X, 0.6f);
+        path.MoveTo(inner.X, inner.Y);
+        path.QuadTo(peak, -9, outer.X, outer.Y);
+        path.QuadTo(peak, -9.4f - 1.3f * weight, inner.X, inner.Y - weight);
+    }), sitter.Hair.Darker(0.45f));
 
     /// <param name="widening">Negative for the far eye, which is mirrored and foreshortened.</param>
     private void Eye(float x, float widening)
@@ -86,7 +92,8 @@ internal sealed partial class Portrait
     }
 
     private void StrongNose() =>
-        sketch.Stroke("M-8.8-4C-8 1-11 7-12.8 12C-13 14.5-9.5 15.6-7 15.6M-5.5 14.6C-3.5 13.8-0.5 15.5-1.5 11.8", SkinLine, 0.95f);
+        sketch.Stroke(
+            "M-8.8-4C-8 1-11 7-12.8 12C-13 14.5-9.5 15.6-7 15.6M-5.5 14.6C-3.5 13.8-0.5 15.5-1.5 11.8", SkinLine, 0.95f);
 
     private void Lips(Color color, float fullness)
     {
@@ -94,7 +101,7 @@ internal sealed partial class Portrait
         sketch.Canvas.Scale(1, fullness);
         sketch.Fill("M-5.4-0.3C-4 4.6 3.5 5 6.5-0.4Z", color.Lighter(0.12f));
         sketch.Fill("M-5.4-0.3Q-3.5-2.8-2-2.6L-0.7-1.9L0.8-2.7Q3.5-2.2 6.5-0.4Q0 1.4-5.4-0.3Z", color.Darker(0.1f));
-        sketch.Stroke("M-5.8-0.6Q-3 0.4-0.7 0.5Q3 0.5 7.2-0.9", color.Darker(0.55f), 0.8f);
+        sketch.Stroke("M-6-1.2Q-3 0.6-0.7 0.6Q4 0.6 7.6-1.9", color.Darker(0.55f), 0.8f);
     }
 
     /// <summary>A fist closed on an upright shaft at the origin, with its cuff and sleeve.</summary>

@@ -4,9 +4,9 @@ internal sealed partial class Portrait
 {
     private void Bob()
     {
-        Lock("M-14-24C-30-18-29 2-29 14C-29 24-24 29-15 27", "M-4-24C-10-10-12 10-15 27", 4);
+        Lock("M-14-24C-29-18-25-2-28 9C-31 20-24 26-15 24", "M-4-24C-10-10-12 10-15 24", 4);
         JackFace();
-        Lock("M8-24C16-14 15 0 16 12C16.5 20 15 25 12 28", "M24-26C34-16 35 0 36 14C37 28 24 33 12 28", 6);
+        Lock("M8-24C17-14 15 0 17 10C18 18 17 22 14 25", "M24-26C34-16 31-2 35 9C39 22 26 30 14 25", 6);
         Fringe();
     }
 
@@ -51,9 +51,7 @@ internal sealed partial class Portrait
 
     private void VeiledCoil()
     {
-        var fold = (livery.Wall.Mix(livery.Robe, 0.25f), 0.8f);
-        sketch.Combed("M-16-26C-34-14-30 20-44 54", "M-10-20C-16 0-12 20-19 44", Inks.Paper, 3, _ => fold);
-        sketch.Combed("M14-22C16 10 20 40 38 76", "M24-28C44-14 42 22 62 62", Inks.Paper, 5, _ => fold);
+        Veil("M14-22C16 10 20 40 38 76", "M24-28C44-14 42 22 62 62");
         sketch.Cord("M38 76L62 62", Inks.Gold, 2.5f);
         QueenFace();
         Parting();
@@ -110,6 +108,7 @@ internal sealed partial class Portrait
     private void Bearded(Action beard)
     {
         Lock("M-18-22C-30-12-25 0-29 10C-32 18-30 26-24 28", "M-8-22C-10-4-14 14-24 28", 4);
+        sketch.Fill("M-22 10H28V32Q0 44-22 30Z", sitter.Hair.Darker(0.45f));
         Ringlets((-27, 25));
         beard();
         KingFace();
@@ -126,7 +125,8 @@ internal sealed partial class Portrait
         {
             using var placed = sketch.At(x, y, angle: 9 * y);
             sketch.Outlined(Shape.Circle(0, 0, 6.4f), sitter.Hair, 0.85f);
-            sketch.Stroke("M-6 1C-4-6 4-5 3.6 0C3.3 3.6-1.8 3.6-1.8 0.4C-1.8-1.4 0.6-1.6 0.8 0", sitter.Hair.Darker(0.42f), 0.75f);
+            sketch.Stroke(
+                "M-6 1C-4-6 4-5 3.6 0C3.3 3.6-1.8 3.6-1.8 0.4C-1.8-1.4 0.6-1.6 0.8 0", sitter.Hair.Darker(0.42f), 0.75f);
         }
     }
 }

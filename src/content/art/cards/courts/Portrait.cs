@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Fennickard.Content;
 
 /// <summary>
-/// A Jack, Queen or King at half length. The figure is drawn looking left, in half card units, from an origin level with its eyes.
+/// A Jack, Queen or King at half length. The figure is drawn looking left, in half card units,
+/// from an origin level with its eyes.
 /// </summary>
 internal sealed partial class Portrait(Sketch sketch, Card.CardType suit, Portrait.Livery livery, Portrait.Sitter sitter)
 {
     private const int Jack = 11;
-    private const int Queen = 12;
-    private const float EyeLevel = 69;
-    private const float FigureScale = 0.52f;
+    private const float EyeLevel = 67.5f;
+    private const float FigureScale = 0.535f;
 
     private static readonly Dictionary<Card.CardType, Livery> Liveries = new()
     {
@@ -25,60 +25,55 @@ internal sealed partial class Portrait(Sketch sketch, Card.CardType suit, Portra
     {
         [Card.CardType.Spade] =
         [
-            new(Hairs.Raven, Skins.Olive, p => p.Bob(), p => p.Helmet(), p => p.Halberd()),
-            new(Hairs.Raven, Skins.Fair, p => p.Chignon(), p => p.RayedTiara(), p => p.Lily()),
-            new(Hairs.Silver, Skins.Fair, p => p.LongBeard(), p => p.SpikedCrown(), p => p.Sword()),
+            new(Hairs.Raven, Skins.Olive, p => p.CollaredDoublet(), p => p.Bob(), p => p.Helmet(), p => p.Halberd()),
+            new(Hairs.Raven, Skins.Fair, p => p.CollaredGown(), p => p.Chignon(), p => p.RayedTiara(), p => p.Lily()),
+            new(Hairs.Silver, Skins.Fair, p => p.ArmouredMantle(), p => p.LongBeard(), p => p.SpikedCrown(), p => p.Sword()),
         ],
         [Card.CardType.Heart] =
         [
-            new(Hairs.Flaxen, Skins.Fair, p => p.Curls(), p => p.Beret(), p => p.Lute()),
-            new(Hairs.Flaxen, Skins.Fair, p => p.Tresses(), p => p.Coronet(), p => p.Rose()),
-            new(Hairs.Chestnut, Skins.Fair, p => p.RoundBeard(), p => p.ArchedCrown(), p => p.Sceptre()),
+            new(Hairs.Flaxen, Skins.Fair, p => p.CollaredDoublet(), p => p.Curls(), p => p.Beret(), p => p.Trumpet()),
+            new(Hairs.Flaxen, Skins.Fair, p => p.GownOverHair(), p => p.Tresses(), p => p.Coronet(), p => p.Rose()),
+            new(Hairs.Chestnut, Skins.Fair, p => p.ErmineMantle(), p => p.RoundBeard(), p => p.ArchedCrown(), p => p.Sceptre()),
         ],
         [Card.CardType.Club] =
         [
-            new(Hairs.Auburn, Skins.Fair, p => p.Bob(), p => p.HuntingCap(), p => p.Arrows()),
-            new(Hairs.Auburn, Skins.Fair, p => p.Braids(), p => p.PearlDiadem(), p => p.Bough()),
-            new(Hairs.Iron, Skins.Olive, p => p.ForkedBeard(), p => p.LeafCrown(), p => p.Staff()),
+            new(Hairs.Auburn, Skins.Fair, p => p.HoodedDoublet(), p => p.Bob(), p => p.HuntingCap(), p => p.Arrows()),
+            new(Hairs.Auburn, Skins.Fair, p => p.Gown(), p => p.Braids(), p => p.PearlDiadem(), p => p.Bough()),
+            new(Hairs.Iron, Skins.Olive, p => p.ErmineMantle(), p => p.ForkedBeard(), p => p.LeafCrown(), p => p.Staff()),
         ],
         [Card.CardType.Diamond] =
         [
-            new(Hairs.Chestnut, Skins.Olive, p => p.Curls(), p => p.Toque(), p => p.Pennant()),
-            new(Hairs.Chestnut, Skins.Olive, p => p.VeiledCoil(), p => p.FanTiara(), p => p.Fan()),
-            new(Hairs.Flaxen, Skins.Olive, p => p.PointedBeard(), p => p.BattlementCrown(), p => p.Axe()),
+            new(Hairs.Chestnut, Skins.Olive, p => p.RuffedDoublet(), p => p.Curls(), p => p.Toque(), p => p.Pennant()),
+            new(Hairs.Chestnut, Skins.Olive, p => p.GownOverVeil(), p => p.VeiledCoil(), p => p.FanTiara(), p => p.Fan()),
+            new(Hairs.Flaxen, Skins.Olive, p => p.JewelledMantle(), p => p.PointedBeard(), p => p.LozengeCrown(), p => p.Axe()),
         ],
     };
 
     public static void Paint(Sketch sketch, Card.CardType suit, int number)
     {
         var livery = Liveries[suit];
-        var panel = Shape.Rect(4.5f, 35.5f, CardArt.Width - 9, CardArt.Height - 40, radius: 4.5f);
-        sketch.Fill(panel, Ink.Radial(CardArt.Width / 2, EyeLevel, 55, Inks.Paper, livery.Wall, livery.Wall.Mix(livery.Robe, 0.12f)));
+        var panel = Shape.Rect(4, 32.5f, CardArt.Width - 8, CardArt.Height - 36.5f, radius: 4.5f);
+        sketch.Fill(panel, livery.Wall);
         using (sketch.Clip(panel))
         using (sketch.At(CardArt.Width / 2, EyeLevel, FigureScale))
         {
             sketch.Canvas.Scale(livery.LooksRight ? -1 : 1, 1);
-            new Portrait(sketch, suit, livery, Courts[suit][number - Jack]).Figure(number);
+            new Portrait(sketch, suit, livery, Courts[suit][number - Jack]).Figure();
         }
         sketch.Stroke(panel, Inks.GoldDeep, 0.9f);
     }
 
-    private void Figure(int number)
+    private void Figure()
     {
         using (sketch.At(3, 0))
         {
             Halo();
-            if (number == Jack)
-                Doublet();
-            else if (number == Queen)
-                Gown();
-            else
-                Mantle();
+            sitter.Dress(this);
         }
         sitter.Head(this);
         using (sketch.At(3, -19, angle: 3))
             sitter.Headwear(this);
-        using (sketch.At(-52, 92, angle: -4))
+        using (sketch.At(-53, 92, angle: -1.5f))
         {
             sitter.Attribute(this);
             Hand();
@@ -88,8 +83,9 @@ internal sealed partial class Portrait(Sketch sketch, Card.CardType suit, Portra
 
     private void Halo()
     {
-        var tint = livery.Wall.Mix(livery.Robe, 0.3f);
-        sketch.Around(36, () => sketch.Fill("M-1.5-58L-5-125H5L1.5-58Z", tint.WithAlpha(0.22f)));
+        var ray = livery.Wall.Mix(livery.Robe, 0.07f);
+        sketch.Fill(Shape.Star(0, 0, 135, 50, 32), ray);
+        sketch.Dot(0, 0, 55, livery.Wall.Lighter(0.55f));
         sketch.Ring(0, 0, 55, Inks.Gold, 1.6f);
         sketch.Ring(0, 0, 51.5f, Inks.Gold.WithAlpha(0.7f), 0.7f);
     }
@@ -113,7 +109,13 @@ internal sealed partial class Portrait(Sketch sketch, Card.CardType suit, Portra
     /// <param name="Head">Paints the face with its hair.</param>
     /// <param name="Headwear">Paints about an origin in the middle of the brow.</param>
     /// <param name="Attribute">Paints what is held, about an origin in the hand.</param>
-    internal sealed record Sitter(Color Hair, Color Skin, Action<Portrait> Head, Action<Portrait> Headwear, Action<Portrait> Attribute);
+    internal sealed record Sitter(
+        Color Hair,
+        Color Skin,
+        Action<Portrait> Dress,
+        Action<Portrait> Head,
+        Action<Portrait> Headwear,
+        Action<Portrait> Attribute);
 
     private static class Hairs
     {
