@@ -28,7 +28,7 @@ public sealed class AudioSource(AudioClip? clip = null, MixerGroup? group = null
     /// <summary>Counts starts and stops. A voice that was started under an earlier number falls silent.</summary>
     internal int Take => take;
 
-    /// <summary>Starts the clip from its beginning after <paramref name="delay"/> seconds, in place of the present sound.</summary>
+    /// <summary>Starts the clip afresh after <paramref name="delay"/> seconds, in place of the present sound.</summary>
     public void Play(float delay = 0)
     {
         if (!IsEnabled || Clip is null)

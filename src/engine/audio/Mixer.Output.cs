@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fennickard.Engine;
 
 public sealed partial class Mixer
@@ -5,7 +7,7 @@ public sealed partial class Mixer
     /// <summary>No sample of the output is louder than this.</summary>
     public const float Ceiling = 0.9f;
 
-    /// <summary>The most samples that are mixed with one reading of the sources' volumes.</summary>
+    /// <summary>The most samples that are mixed with one reading of the sources' volumes: a whole number of vectors.</summary>
     internal const int BlockLength = 64;
 
     private const int MaxVoices = 128;
@@ -38,22 +40,26 @@ public sealed partial class Mixer
         }
     }
 
+    // The inner loops are optimised from their first call: the sound device cannot wait for the runtime to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MixBlock(Span<float> block, Reverb room)
     {
-        Span<float> dry = stackalloc float[block.Length / Channels];
-        Span<float> send = stackalloc float[dry.Length];
+        int length = block.Length / Channels;
+        Span<float> dry = stackalloc float[BlockLength];
+        Span<float> send = stackalloc float[BlockLength];
         for (int i = voiceCount - 1; i >= 0; i--)
         {
-            if (!voices[i].AddTo(dry, send))
+            if (!voices[i].AddTo(dry, send, length))
                 voices[i] = voices[--voiceCount];
         }
 
-        room.Process(send, block);
-        for (int i = 0; i < dry.Length; i++)
+        room.Process(send[..length], block);
+        for (int i = 0; i < length; i++)
             (block[2 * i], block[2 * i + 1]) = Limit(block[2 * i] + dry[i], block[2 * i + 1] + dry[i]);
     }
 
     // The gain drops at once to whatever keeps this very sample under the ceiling, and recovers slowly.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float Left, float Right) Limit(float left, float right)
     {
         limiterGain += (1 - limiterGain) * LimiterRecoveryPerSample;

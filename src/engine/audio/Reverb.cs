@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fennickard.Engine;
 
 /// <summary>A warm room: eight damped delay lines that feed one another, heard half on the left and half on the right.</summary>
@@ -44,6 +46,7 @@ internal sealed class Reverb
         private float filtered;
 
         /// <summary>Damps the oldest samples where they lie, and adds them to the sum and to one channel.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read(Span<float> sum, Span<float> channel, float level)
         {
             for (int i = 0, at = position; i < sum.Length; i++, at = Next(at))
@@ -55,6 +58,7 @@ internal sealed class Reverb
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Write(ReadOnlySpan<float> input)
         {
             for (int i = 0; i < input.Length; i++, position = Next(position))

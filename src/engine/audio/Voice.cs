@@ -1,53 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Fennickard.Engine;
 
 /// <summary>A cue as it sounds. Its level only ever glides, so neither a change of volume nor a stop clicks.</summary>
 internal struct Voice(Cue cue)
 {
-    private const float GlideSamples = 0.004f * Mixer.SampleRate;
-    private const float Inaudible = 1e-4f;
+    private const float GlideSamples = 0.003f * Mixer.SampleRate;
+    private const float Inaudible = 2e-4f;
 
     private readonly short[] samples = cue.Clip.Samples;
     private int wait = (int)(cue.Delay * Mixer.SampleRate);
     private double position;
     private float gain;
 
-    /// <summary>Adds the next samples to the direct sound and to the reverberation's input. False once it has ended.</summary>
-    public bool AddTo(Span<float> dry, Span<float> send)
+    /// <summary>
+    /// Adds the next <paramref name="length"/> samples to a whole block each of the direct sound and of the
+    /// reverberation's input. False once the voice has ended.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool AddTo(Span<float> dry, Span<float> send, int length)
     {
         var source = cue.Source;
-        float volume = source.Volume * (source.Group?.Volume ?? 1);
         bool isStopped = source.Take != cue.Take;
-        if (isStopped && (position == 0 || gain < Inaudible))
+        float target = isStopped ? 0 : source.Volume * (source.Group?.Volume ?? 1);
+        if (position == 0 || Math.Abs(target - gain) < Inaudible)
+            gain = target;
+        if (isStopped && gain == 0)
             return false;
 
-        int skipped = Math.Min(wait, dry.Length);
+        int skipped = Math.Min(wait, length);
         wait -= skipped;
-        if (position == 0)
-            gain = volume;
+        if (skipped == length)
+            return true;
 
-        float slope = ((isStopped ? 0 : volume) - gain) / GlideSamples;
-        return Render(dry[skipped..], send[skipped..], slope);
+        Span<float> sound = stackalloc float[Mixer.BlockLength];
+        Read(sound[skipped..length], source.Pitch);
+
+        float slope = (target - gain) / GlideSamples;
+        Add(sound, dry, gain * cue.Clip.Scale, slope * cue.Clip.Scale);
+        float room = cue.Clip.Scale * (source.Group?.Room ?? 0);
+        Add(sound, send, gain * room, slope * room);
+        gain += slope * length;
+        return position < samples.Length;
     }
 
-    private bool Render(Span<float> dry, Span<float> send, float slope)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Add(Span<float> sound, Span<float> bus, float level, float slope)
     {
-        float scale = cue.Clip.Scale;
-        float room = cue.Source.Group?.Room ?? 0;
-        double pitch = cue.Source.Pitch;
-        var (at, level) = (position, gain);
-        for (int i = 0; i < dry.Length; i++, at += pitch, level += slope)
-        {
-            int index = (int)at;
-            if (index + 1 >= samples.Length)
-                return false;
+        var from = MemoryMarshal.Cast<float, Vector<float>>(sound);
+        var to = MemoryMarshal.Cast<float, Vector<float>>(bus);
+        var levels = Vector.CreateSequence(level, slope);
+        var stride = new Vector<float>(slope * Vector<float>.Count);
+        for (int i = 0; i < from.Length; i++, levels += stride)
+            to[i] += from[i] * levels;
+    }
 
-            float sample = (samples[index] + (samples[index + 1] - samples[index]) * (float)(at - index)) * scale * level;
-            dry[i] += sample;
-            send[i] += sample * room;
+    // Whatever lies beyond the clip's end stays silent.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Read(Span<float> sound, double pitch)
+    {
+        if (pitch == 1)
+        {
+            var rest = samples.AsSpan((int)position);
+            for (int i = 0; i < sound.Length && i < rest.Length; i++)
+                sound[i] = rest[i];
+        }
+        else
+        {
+            double at = position;
+            for (int i = 0; i < sound.Length && at < samples.Length - 1; i++, at += pitch)
+                sound[i] = float.Lerp(samples[(int)at], samples[(int)at + 1], (float)(at % 1));
         }
 
-        // A level left to shrink for ever would become denormal, and slow.
-        (position, gain) = (at, level < Inaudible && slope < 0 ? 0 : level);
-        return true;
+        position += sound.Length * pitch;
     }
 }

@@ -34,6 +34,7 @@ public static class Benchmark
             ("panel", panel.Milliseconds(50) / floor),
             ("win", win.Milliseconds(99) / floor),
             ("frame-bytes", new[] { rest, table, panel, win }.Max(meter => meter.MedianBytes)),
+            ("mixer", MixerBench.Measure()),
         ];
     }
 

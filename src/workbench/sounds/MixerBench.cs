@@ -10,16 +10,18 @@ public static class MixerBench
 
     /// <summary>
     /// The median time, in seconds, to mix one second in which every sound is asked for in every frame. That keeps every
-    /// source busy, which no moment of play does. The run must have started, with sounds switched on.
+    /// source busy, which no moment of play does.
     /// </summary>
-    public static double Measure(GameRun run)
+    public static double Measure()
     {
+        using var folder = new ScratchFolder();
+        using var run = new GameRun(new RunOptions(folder.Path));
+        run.WaitForRest();
         foreach (var clip in SoundLibrary.All)
             clip.Warm();
 
         run.Scene.Mixer.IsHeard = true;
         double[] times = [.. Enumerable.Range(0, Seconds).Select(_ => MixOneSecond(run)).Order()];
-        run.Scene.Mixer.IsHeard = false;
         return times[Seconds / 2];
     }
 

@@ -1,6 +1,6 @@
 namespace Fennickard.Workbench;
 
-/// <summary>Stands where a sound device would: it takes a frame's worth of the mix after every frame of the usual length.</summary>
+/// <summary>Stands where a sound device would, and takes a usual frame's worth of the mix after every frame.</summary>
 public sealed class Recorder : IDisposable
 {
     internal const int SamplesPerFrame = (int)(Mixer.SampleRate * GameRun.FrameTime + 0.5f) * Mixer.Channels;
