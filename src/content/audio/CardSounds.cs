@@ -29,7 +29,7 @@ internal static class CardSounds
     });
 
     /// <summary>The last one is for a card that lands face up.</summary>
-    /// <remarks>The cards of a deal leave a frame apart. Each clip lags by a time of its own, or together they would buzz.</remarks>
+    /// <remarks>Dealt cards leave a frame apart. Each clip lags by a time of its own, or together they would buzz.</remarks>
     public static readonly AudioClip[] Deal =
     [
         Dealt("deal-1", tone: 1.15f, lag: 0.012f, peak: 0.11f),
@@ -46,24 +46,25 @@ internal static class CardSounds
     {
         synth.Slide(1100, 2600, level: 1, duration: 0.42f, crest: 0.35f);
         synth.At(0.2f).Slide(2000, 1200, level: 0.45f, duration: 0.6f);
-        Patter(synth, perSecond: 38, card => card.Tick(card.Random.Between(1800, 3200), card.Random.Between(0.2f, 0.7f), 0.002f));
+        Patter(synth, perSecond: 38, card =>
+            card.Tick(card.Random.Between(1800, 3200), card.Random.Between(0.2f, 0.7f), decay: 0.002f));
         synth.FadeOut(0.5f);
     });
 
     /// <summary>Cards streaming off a pile, for as long as the win's flight to the stock lasts.</summary>
-    public static readonly AudioClip Shuffle = Synth.Clip("shuffle", duration: 3.4f, peak: 0.13f, synth =>
+    public static readonly AudioClip Shuffle = Synth.Clip("shuffle", duration: 3.9f, peak: 0.13f, synth =>
     {
         Patter(synth, perSecond: 24, card =>
         {
             float tone = card.Random.Between(0.8f, 1.25f);
-            card.Slide(1400 * tone, 2400 * tone, level: 0.3f, duration: 0.07f);
+            card.Slide(1400 * tone, 2400 * tone, level: 0.16f, duration: 0.06f);
             card.At(0.012f).Tick(2100 * tone, card.Random.Between(0.5f, 1), decay: 0.004f);
         });
         synth.FadeOut(0.5f);
     });
 
     /// <summary>The same cards coming down on the stock.</summary>
-    public static readonly AudioClip ShuffleLow = Synth.Clip("shuffle-low", duration: 3.4f, peak: 0.13f, synth =>
+    public static readonly AudioClip ShuffleLow = Synth.Clip("shuffle-low", duration: 3.9f, peak: 0.13f, synth =>
     {
         Patter(synth, perSecond: 19, card => Land(card, card.Random.Between(0.6f, 0.85f), card.Random.Between(0.55f, 1)));
         synth.FadeOut(0.5f);

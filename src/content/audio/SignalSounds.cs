@@ -1,13 +1,16 @@
 namespace Fennickard.Content;
 
-/// <summary>The sounds that tell the player something. They are short or vague in pitch, to go with a melody in any key.</summary>
+/// <summary>Sounds that tell the player something. Those of play are short or vague in pitch, to suit any key.</summary>
 internal static class SignalSounds
 {
     /// <summary>A rolled chord of F with its ninth, that opens upwards.</summary>
-    public static readonly AudioClip Intro = Synth.Clip("intro", duration: 1.15f, peak: 0.34f, synth =>
+    public static readonly AudioClip Intro = Synth.Clip("intro", duration: 1.15f, peak: 0.28f, synth =>
     {
         (string Note, float Time, float Level)[] roll =
-            [("3F", 0, 0.8f), ("4C", 0.07f, 0.65f), ("4A", 0.14f, 0.75f), ("5C", 0.21f, 0.7f), ("5G", 0.29f, 0.8f), ("5A", 0.41f, 1)];
+        [
+            ("3F", 0, 0.8f), ("4C", 0.07f, 0.65f), ("4A", 0.14f, 0.75f),
+            ("5C", 0.21f, 0.7f), ("5G", 0.29f, 0.8f), ("5A", 0.41f, 1),
+        ];
         foreach (var (note, time, level) in roll)
             Piano.Strike(synth.At(time), Pitch.Parse(note), level);
         synth.FadeOut(0.55f);
@@ -31,8 +34,8 @@ internal static class SignalSounds
     /// <summary>Two muffled knocks, the second lower: a shake of the head.</summary>
     public static readonly AudioClip WrongTap = Synth.Clip("wrong-tap", duration: 0.26f, peak: 0.2f, synth =>
     {
-        Knock(synth, 250, level: 1, decay: 0.022f);
-        Knock(synth.At(0.095f), 205, level: 0.85f, decay: 0.026f);
+        Knock(synth, 300, level: 1, decay: 0.022f);
+        Knock(synth.At(0.095f), 245, level: 0.85f, decay: 0.026f);
     });
 
     /// <summary>A small gong under a soft beater: its modes come in pairs that beat, and the upper ones bloom late.</summary>
@@ -40,7 +43,10 @@ internal static class SignalSounds
     {
         const float Fundamental = 147;
         (float Ratio, float Level)[] modes =
-            [(1, 1), (1.51f, 0.35f), (2.02f, 0.7f), (2.74f, 0.42f), (3.46f, 0.26f), (4.23f, 0.2f), (5.38f, 0.12f), (6.71f, 0.07f), (8.4f, 0.04f)];
+        [
+            (1, 1), (1.51f, 0.35f), (2.02f, 0.7f), (2.74f, 0.42f), (3.46f, 0.26f),
+            (4.23f, 0.2f), (5.38f, 0.12f), (6.71f, 0.07f), (8.4f, 0.04f),
+        ];
         foreach (var (ratio, level) in modes)
         {
             float decay = 1.2f / MathF.Sqrt(ratio);

@@ -34,8 +34,8 @@ public static class SoundRig
             PianoSnapshot = struck,
             SanturSnapshot = struck,
             PanFluteSnapshot = new MixerSnapshot((music, MusicVolume, PanFluteRoom)),
-            PianoNormalVol = 0.7f,
-            PanFluteNormalVol = 0.7f,
+            PianoNormalVol = 0.62f,
+            PanFluteNormalVol = 0.45f,
             fadeCurve = Curve.Through((0, 1), (0.15f, 0)),
             fluteFadeCurve = Curve.Through((0, 1), (0.12f, 0.95f), (0.45f, 0.4f), (1, 0)),
 

@@ -28,7 +28,8 @@ public sealed partial class NotePlayer
             {
                 timeFading[i] += elapsed;
                 generalFluteFade[i] = timeFading[i] < settings.fluteFadeMaxTime;
-                SetFluteVolume(i, generalFluteFade[i] ? settings.fluteFadeCurve.At(timeFading[i] / settings.fluteFadeMaxTime) : 0);
+                float age = timeFading[i] / settings.fluteFadeMaxTime;
+                SetFluteVolume(i, generalFluteFade[i] ? settings.fluteFadeCurve.At(age) : 0);
             }
         }
     }

@@ -25,7 +25,8 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
 
     public Instrument instrument { get; private set; }
 
-    public static string getDicKeyNoteBank(string nameNote, string octave, string noteType) => $"{nameNote}___{octave}___{noteType}";
+    public static string getDicKeyNoteBank(string nameNote, string octave, string noteType) =>
+        $"{nameNote}___{octave}___{noteType}";
 
     public void SwitchInstrument(Instrument inst)
     {

@@ -62,11 +62,13 @@ internal sealed class MusicSheet(Scale scale, int twoNoteChords, string[] rows)
 
         // The third gives a chord its colour, so it is left out only when the tune itself has it.
         var partner = Scale.Above(root, step) == 2 ? fifth : third;
-        return new Beat($"{scale[step]}", stress, [$"{bass}", $"{third}", $"{fifth}"], [$"{bass}", $"{partner}", NotePlayer.NoNote]);
+        string[] lightChord = [$"{bass}", $"{partner}", NotePlayer.NoNote];
+        return new Beat($"{scale[step]}", stress, [$"{bass}", $"{third}", $"{fifth}"], lightChord);
     }
 
     /// <summary>The lowest note of the same name that is not below a floor.</summary>
-    private static Pitch NextAbove(Pitch floor, Pitch note) => floor + (note.Name - floor.Name + Pitch.PerOctave) % Pitch.PerOctave;
+    private static Pitch NextAbove(Pitch floor, Pitch note) =>
+        floor + (note.Name - floor.Name + Pitch.PerOctave) % Pitch.PerOctave;
 
     private sealed record Beat(string Note, Stress Stress, string[] Chord, string[] LightChord)
     {

@@ -66,7 +66,8 @@ internal static class PanFlute
         {
             float time = i * Synth.Step;
             float puff = MathF.Exp(-time / 0.04f);
-            float breath = pipe.Next() * 0.04f + overblown.Next() * (0.022f + 0.22f * puff) + air.Next() * (0.026f + 0.16f * puff);
+            float breath = pipe.Next() * 0.04f + overblown.Next() * (0.022f + 0.22f * puff);
+            breath += air.Next() * (0.026f + 0.16f * puff);
             synth.Samples[i] += breath * Math.Min(time / 0.008f, 1);
         }
     }

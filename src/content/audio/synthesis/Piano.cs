@@ -10,11 +10,12 @@ internal static class Piano
     private const float Detuning = 0.0006f;
 
     private const float HighestPartial = 9000;
+    private const float SoundboardCutoff = 90;
 
     private static readonly float[] SoundboardModes = [96, 158, 231, 347, 512];
 
     public static AudioClip Clip(Pitch pitch) =>
-        Synth.Clip($"piano-{pitch}", duration: float.Lerp(2.8f, 1.3f, pitch.Height), peak: float.Lerp(0.3f, 0.2f, pitch.Height), synth =>
+        Synth.Clip($"piano-{pitch}", duration: float.Lerp(2.8f, 1.3f, pitch.Height), peak: 0.26f, synth =>
         {
             Strike(synth, pitch, level: 1);
             synth.FadeOut(synth.Duration * 0.45f);
@@ -25,20 +26,25 @@ internal static class Piano
         // Shorter strings are stiffer, which stretches their partials further apart; they also fall silent sooner.
         float stiffness = 0.00014f * MathF.Pow(36, pitch.Height);
         float sustain = 2.6f * MathF.Pow(0.2f, pitch.Height);
-        float feltCutoff = 1000 + 0.9f * pitch.Frequency;
+        float rollOff = float.Lerp(1.1f, 1.6f, pitch.Height);
+        float feltCutoff = 1650 + 0.6f * pitch.Frequency;
 
         for (int n = 1; n * pitch.Frequency < HighestPartial; n++)
         {
             float frequency = n * pitch.Frequency * MathF.Sqrt((1 + stiffness * n * n) / (1 + stiffness));
-            float struck = (0.04f + Math.Abs(MathF.Sin(n * MathF.PI * StrikePoint))) / MathF.Pow(n, 1.3f);
+            float struck = (0.04f + Math.Abs(MathF.Sin(n * MathF.PI * StrikePoint))) / MathF.Pow(n, rollOff);
             float felt = 1 / (1 + MathF.Pow(frequency / feltCutoff, 2.6f));
-            float soundboard = n == 1 ? 1 : synth.Random.Between(0.7f, 1.25f);
+            float soundboard = Soundboard(synth.Random, frequency, isFundamental: n == 1);
             float decay = sustain / (1 + 0.1f * (n - 1) + MathF.Pow(frequency / 3200, 2));
             AddPartial(synth, frequency, level * struck * felt * soundboard, decay);
         }
 
         AddThump(synth, pitch, level);
     }
+
+    // The board radiates the bass poorly, and gives each overtone a strength and a sign of its own.
+    private static float Soundboard(Random random, float frequency, bool isFundamental) =>
+        frequency / (frequency + SoundboardCutoff) * (isFundamental ? 1 : random.Between(0.6f, 1.1f) * (random.Next(2) * 2 - 1));
 
     // While the strings swing together they lose their energy quickly; once they have drifted apart, the rest sings on.
     private static void AddPartial(Synth synth, float frequency, float level, float decay)

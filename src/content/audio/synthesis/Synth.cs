@@ -14,8 +14,11 @@ internal readonly ref struct Synth(Span<float> samples, Random random)
 
     public float Duration => Samples.Length * Step;
 
-    public static AudioClip Clip(string name, float duration, float peak, Action<Synth> play) =>
-        new(name, duration, peak, samples => play(new Synth(samples, new Random(name.Aggregate(0, (seed, c) => seed * 31 + c)))));
+    public static AudioClip Clip(string name, float duration, float peak, Action<Synth> play)
+    {
+        int seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
+        return new AudioClip(name, duration, peak, samples => play(new Synth(samples, new Random(seed))));
+    }
 
     /// <summary>The same samples from a later moment on.</summary>
     public Synth At(float time) => new(Samples[Math.Min((int)(time / Step), Samples.Length)..], Random);
