@@ -1,28 +1,50 @@
 namespace BrenmoorSpider;
 
-/// <summary>Everything outside the game that it talks to, each behind a narrow interface.</summary>
-public sealed class OutsideServices
+/// <summary>
+/// Everything outside the game that it talks to, each behind a narrow interface. No operation throws because its service
+/// is down, and every listener and callback is called on the main thread.
+/// </summary>
+public sealed record OutsideServices
 {
-    public IRemoteConfig RemoteConfig { get; init; } = new Unset();
+    public required IBackend Backend { get; init; }
 
-    public IServiceScreens Screens { get; init; } = new Unset();
+    public required IRemoteConfig RemoteConfig { get; init; }
 
-    public Uri PrivacyPage { get; init; } = new("about:blank");
+    public required ICrashReports CrashReports { get; init; }
 
-    public Uri TermsPage { get; init; } = new("about:blank");
+    public required IAdverts Adverts { get; init; }
 
-    private sealed class Unset : IRemoteConfig, IServiceScreens
-    {
-        public bool CoversTable => false;
-        public string? GetValue(string key) => null;
-        public void Back() { }
-    }
+    public required IAttribution Attribution { get; init; }
+
+    public required IPlayerProfile Profile { get; init; }
+
+    public required IReminders Reminders { get; init; }
+
+    public required IReviews Reviews { get; init; }
+
+    public required ISocial Social { get; init; }
+
+    public required IServiceScreens Screens { get; init; }
+
+    public required ServiceKeys Keys { get; init; }
+
+    public required Uri PrivacyPage { get; init; }
+
+    public required Uri TermsPage { get; init; }
+
+    public required Uri IosStorePage { get; init; }
+
+    public required Uri AndroidStorePage { get; init; }
 }
 
-public interface IRemoteConfig
+/// <summary>What the game identifies itself to the services with. No key belongs in a log.</summary>
+public sealed class ServiceKeys
 {
-    /// <summary>The value in force for a key; none when the service has none.</summary>
-    string? GetValue(string key);
+    public required string devkey { get; init; }
+
+    public required string appID { get; init; }
+
+    public required string appKey_android { get; init; }
 }
 
 /// <summary>What the services draw over the game: adverts, achievements and the leaderboard.</summary>

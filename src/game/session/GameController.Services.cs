@@ -1,14 +1,79 @@
 namespace BrenmoorSpider;
 
+// The buttons that lead out of the game. Each acts once its sound has played, and leaves its panel open.
 public sealed partial class GameController
 {
-    public void ShowAchievementsFromGameMenuPnl() { }
-    public void ShowLeaderboardsFromGameMenuPnl() { }
-    public IEnumerator<Wait> ServicesSignInOut_WithDelay() { yield break; }
-    public IEnumerator<Wait> Share_WithDelay() { yield break; }
-    public IEnumerator<Wait> GoToLinkTOS_WithDelay() { yield break; }
-    public IEnumerator<Wait> GoToLinkPrivacy_WithDelay() { yield break; }
-    public IEnumerator<Wait> GoToLinkGDPR_WithDelay() { yield break; }
-    public void SendRetentionEvents() { }
-    public void SendLevelupEvents() { }
+    private const string ShareText = "Fennickard\niOS: \n{0} \nAndroid: \n{1}";
+
+    public void ShowAchievementsFromGameMenuPnl()
+    {
+        AppsflyerManager.SendEvent(AppsflyerManager.ACHIEVMENT_BUTTON);
+        Run(WithDelay(gameServicesManager.ShowAchievements));
+    }
+
+    public void ShowLeaderboardsFromGameMenuPnl()
+    {
+        AppsflyerManager.SendEvent(AppsflyerManager.LEADERBOARD_BUTTON);
+        Run(WithDelay(gameServicesManager.ShowLeaderboards));
+    }
+
+    public IEnumerator<Wait> ServicesSignInOut_WithDelay() => WithDelay(SignInOrOut);
+
+    public IEnumerator<Wait> Share_WithDelay() => WithDelay(Share);
+
+    public IEnumerator<Wait> GoToLinkTOS_WithDelay() => WithDelay(() => App.Host.OpenLink(App.Services.TermsPage));
+
+    public IEnumerator<Wait> GoToLinkPrivacy_WithDelay() => WithDelay(() => App.Host.OpenLink(App.Services.PrivacyPage));
+
+    public IEnumerator<Wait> GoToLinkGDPR_WithDelay() => WithDelay(() => initializeController.SetActiveGDPRPnlFromSettings(true));
+
+    private IEnumerator<Wait> WithDelay(Action action)
+    {
+        yield return Wait.Seconds(soundController.delayActionTime);
+        action();
+    }
+
+    private void Share()
+    {
+        App.Host.SetClipboard(string.Format(ShareText, App.Services.IosStorePage.AbsoluteUri, App.Services.AndroidStorePage.AbsoluteUri));
+        ShowNotice(LocalizationManager.SHARE_COPIED_TXT);
+    }
+
+    private void SignInOrOut()
+    {
+        uiController.SetGooglePlayBtnAnimationState(true);
+        if (GameServicesManager.IsSignedIn)
+        {
+            gameServicesManager.SignOut();
+            SettleSignInButton();
+        }
+        else
+        {
+            gameServicesManager.Initialize(OnSignInEnded);
+        }
+    }
+
+    private void OnSignInEnded(bool isSuccess)
+    {
+        if (isSuccess)
+        {
+            uiController.SetProgressInGamePnl(intial: false, isUndo: false, withAnimation: true);
+        }
+        else
+        {
+            ShowPromotionLowPnl(LocalizationManager.INTERNET_ERROR_MSG_TXT, LocalizationManager.OK_TXT, buttonTypeIsCollect: false, () =>
+            {
+                soundController.PlaySound(SoundType.Close);
+                HidePromotionLowPnl();
+            });
+        }
+
+        SettleSignInButton();
+    }
+
+    private void SettleSignInButton()
+    {
+        uiController.SetGooglePlayBtnAnimationState(false);
+        uiController.SetGooglePlayBtnState();
+    }
 }

@@ -1,0 +1,39 @@
+namespace BrenmoorSpider;
+
+/// <summary>The game services: sign-in, achievements, the leaderboard, and values that follow the player between machines.</summary>
+public interface IPlayerProfile
+{
+    /// <summary>Raised once after <see cref="Start"/>, whether or not its sign-in succeeded.</summary>
+    event Action? Started;
+
+    event Action? SignInFailed;
+
+    /// <summary>Follows every successful sign-in, and says whether the cloud values could be read.</summary>
+    event Action<bool>? CloudLoaded;
+
+    bool IsSignedIn { get; }
+
+    /// <summary>Starts the services, signs in and loads the cloud values.</summary>
+    void Start();
+
+    /// <summary>Signs in again and loads the cloud values.</summary>
+    void SignIn(Action<bool> onResult);
+
+    void SignOut();
+
+    /// <summary>The value as it was last loaded or set; 0 when there is none.</summary>
+    int GetCloudValue(string name);
+
+    void SetCloudValue(string name, int value);
+
+    /// <summary>Where the cloud already holds a larger value, that one stays.</summary>
+    void SaveCloud(Action<bool> onResult);
+
+    void Unlock(string achievementId);
+
+    void SubmitScore(long score, Action<bool> onResult);
+
+    void ShowAchievements();
+
+    void ShowLeaderboard();
+}

@@ -1,6 +1,0 @@
-namespace BrenmoorSpider;
-
-public static class LocalNotificationManager
-{
-    public static void Initialize() { }
-}
