@@ -37,14 +37,11 @@ public sealed record OutsideServices
     public required Uri AndroidStorePage { get; init; }
 }
 
-/// <summary>What the game identifies itself to the services with. No key belongs in a log.</summary>
-public sealed class ServiceKeys
+/// <summary>What the game identifies itself to the services with.</summary>
+public sealed record ServiceKeys(string devkey = "", string appID = "", string appKey_android = "")
 {
-    public required string devkey { get; init; }
-
-    public required string appID { get; init; }
-
-    public required string appKey_android { get; init; }
+    /// <summary>No key belongs in a log.</summary>
+    public override string ToString() => nameof(ServiceKeys);
 }
 
 /// <summary>What the services draw over the game: adverts, achievements and the leaderboard.</summary>

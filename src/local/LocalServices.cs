@@ -1,0 +1,56 @@
+namespace Fennickard.Local;
+
+/// <summary>This computer's side of every outside service. It lives in the game scene, and finishes its files when that ends.</summary>
+public sealed class LocalServices : Component
+{
+    private readonly Journal journal;
+    private readonly Backlog dataBacklog;
+
+    /// <summary>Apart from the other, because the cloud folder may be on a slow network.</summary>
+    private readonly Backlog cloudBacklog;
+
+    private LocalServices(Scene scene, ServiceScreens screens, Node node)
+    {
+        var host = scene.Host;
+        var settings = AppSettings.Load(host.DataFolder, host.Log);
+        (journal, dataBacklog, cloudBacklog) = (new Journal(host), new Backlog(host.Log), new Backlog(host.Log));
+
+        var reports = new Reports(scene, journal, Installation.IdOf(host));
+        var cloud = new CloudFolder(Path.Combine(host.DataFolder, settings.CloudFolder));
+        Services = new OutsideServices
+        {
+            Backend = reports,
+            Attribution = reports,
+            CrashReports = reports,
+            Reviews = reports,
+            Social = reports,
+            RemoteConfig = new RemoteValues(host, settings.RemoteConfigUrl),
+            Adverts = new HouseAdverts(screens, journal, settings.HouseAdverts),
+            Profile = new LocalProfile(scene, screens, new ProfileFile(host, dataBacklog), cloud, cloudBacklog),
+            Reminders = node.Attach(new ReminderSchedule(host, dataBacklog)),
+            Screens = screens,
+            Keys = settings.Keys,
+            TermsPage = settings.TermsUrl,
+            PrivacyPage = settings.PrivacyUrl,
+            IosStorePage = settings.IosStoreUrl,
+            AndroidStorePage = settings.AndroidStoreUrl,
+        };
+    }
+
+    public OutsideServices Services { get; }
+
+    /// <summary>Makes the services on a node of their own, which is to be put in the game scene.</summary>
+    public static LocalServices Create(Scene scene)
+    {
+        var node = new Node("Local services");
+        var screens = node.Add(new Canvas("Service screens", ServiceScreens.CanvasOrder)).Attach(new ServiceScreens());
+        return node.Attach(new LocalServices(scene, screens, node));
+    }
+
+    protected override void OnDestroy()
+    {
+        journal.Finish();
+        dataBacklog.Finish();
+        cloudBacklog.Finish();
+    }
+}

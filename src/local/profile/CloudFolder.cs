@@ -1,0 +1,34 @@
+namespace Fennickard.Local;
+
+/// <summary>What one installation has put in the cloud folder.</summary>
+internal sealed record CloudRecord(string Id, string Name, long Score, Dictionary<string, int> Values);
+
+/// <summary>
+/// A folder that stands for the cloud. Each installation writes only a file of its own and reads them all,
+/// so a program that syncs the folder never has to choose between two versions of a file.
+/// </summary>
+internal sealed class CloudFolder(string folder)
+{
+    private const string Prefix = "fennickard-cloud-";
+    private const int MostFiles = 100;
+
+    /// <summary>Damaged files are passed over. A folder that cannot be read throws.</summary>
+    public List<CloudRecord> ReadAll() =>
+        [.. Directory.CreateDirectory(folder).EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>()];
+
+    /// <summary>Nothing in the installation's file is ever lowered.</summary>
+    public void Write(CloudRecord record)
+    {
+        var file = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Prefix}{record.Id}.json"));
+        if (Read(file) is { } old)
+            record = record with { Score = Math.Max(record.Score, old.Score), Values = Largest([record, old]) };
+        JsonFile.Write(file.FullName, record, Records.Default.CloudRecord);
+    }
+
+    public static Dictionary<string, int> Largest(IEnumerable<CloudRecord> records) => records
+        .SelectMany(record => record.Values)
+        .GroupBy(pair => pair.Key, pair => pair.Value)
+        .ToDictionary(values => values.Key, values => values.Max());
+
+    private static CloudRecord? Read(FileInfo file) => JsonFile.Read(file.FullName, Records.Default.CloudRecord);
+}

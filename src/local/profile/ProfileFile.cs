@@ -1,0 +1,55 @@
+namespace Fennickard.Local;
+
+/// <param name="Id">Names the installation's file in the cloud folder.</param>
+/// <param name="Name">What other installations call this one on their leaderboards.</param>
+/// <param name="Score">The best that has been submitted.</param>
+internal sealed record ProfileRecord(string Id, string Name, long Score, string[] Achievements);
+
+/// <summary>The player's profile in the data folder. One that is missing or damaged starts afresh.</summary>
+internal sealed class ProfileFile(IHost host, Backlog backlog)
+{
+    private const string FileName = "profile.json";
+
+    private readonly string path = Path.Combine(host.DataFolder, FileName);
+    private bool isOpen;
+
+    public ProfileRecord Record { get; private set; } = new(Installation.IdOf(host), host.DeviceModel, Score: 0, Achievements: []);
+
+    /// <summary>Reads the file if that has not been done. False while the disk refuses; the file is then left as it is.</summary>
+    public bool Open()
+    {
+        if (isOpen)
+            return true;
+
+        try
+        {
+            // The identifier becomes part of a path, so only the form that the game itself writes is believed.
+            if (JsonFile.Read(path, Records.Default.ProfileRecord) is { } stored)
+                Record = Installation.IsId(stored.Id) ? stored : stored with { Id = Record.Id };
+            return isOpen = true;
+        }
+        catch (Exception failure) when (JsonFile.IsDiskFailure(failure))
+        {
+            host.Log.Error($"The profile could not be read: {failure.Message}");
+            return false;
+        }
+    }
+
+    public void Unlock(string achievementId)
+    {
+        if (Open() && !Record.Achievements.Contains(achievementId))
+            Save(Record with { Achievements = [.. Record.Achievements, achievementId] });
+    }
+
+    public void RaiseScore(long score)
+    {
+        if (Open() && score > Record.Score)
+            Save(Record with { Score = score });
+    }
+
+    private void Save(ProfileRecord record)
+    {
+        Record = record;
+        backlog.Add(() => JsonFile.Write(path, record, Records.Default.ProfileRecord));
+    }
+}
