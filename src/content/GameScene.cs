@@ -3,7 +3,8 @@ namespace Fennickard.Content;
 /// <summary>The scene that the game is played in. Start-up switches its parts on one by one.</summary>
 public static class GameScene
 {
-    public static Node Build()
+    /// <param name="outsideServices">What the outside services need to have in the scene.</param>
+    public static Node Build(Node outsideServices)
     {
         var root = new Node("Game");
         var parts = new StartUpParts(
@@ -15,7 +16,9 @@ public static class GameScene
             splashCanvas: root.Add(StartScreens.Splash()));
 
         root.Attach(new InitializeController(parts, StartScreens.Consent(root)));
-        root.Add(Holding("Services", new NiceVibrationManager(), new AppsflyerManager(), new GoogleReviewManager()));
+        root.Add(Holding("Services", new NiceVibrationManager(), new GoogleReviewManager()));
+        root.Add(Holding("Reporting", new FirebaseManager(), new AppsflyerManager(), new FacebookManager()));
+        root.Add(outsideServices);
         return root;
 
         Node Dormant(Node part)

@@ -28,6 +28,9 @@ public static class App
         RemoteConfigsManager.Reset();
         LocalizationManager.Reset();
         OrientationController.Reset();
+        AdManager.Reset();
+        LocalNotification.Reset();
+        LocalNotificationManager.Reset();
     }
 
     private static InvalidOperationException NotLaunched() => new("The game has not been launched.");

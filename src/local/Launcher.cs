@@ -1,5 +1,3 @@
-using Fennickard.Content;
-
 namespace Fennickard.Local;
 
 /// <summary>The composition root: every host starts the game here, and differs only in how it drives the scene.</summary>
@@ -8,8 +6,9 @@ public static class Launcher
     public static Scene Launch(IHost host, Screen screen)
     {
         var scene = new Scene(host, screen);
-        App.Launch(scene, new OutsideServices());
-        scene.Show(IntroScene.Build(GameScene.Build));
+        var local = LocalServices.Create(scene);
+        App.Launch(scene, local.Services);
+        scene.Show(IntroScene.Build(() => GameScene.Build(local.Node)));
         return scene;
     }
 }

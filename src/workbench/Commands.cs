@@ -20,6 +20,10 @@ internal static partial class Commands
                 Locale = Locale.Parse(arguments.GetValue(language)),
                 Seed = arguments.GetValue(seed),
             });
+
+            // All that is logged before the first frame is a complaint, such as about a broken settings file.
+            run.Host.LogLines.ForEach(Console.Error.WriteLine);
+            run.WaitForFetch();
             run.WaitForRest();
             Script.Play(new Player(run), Console.In);
         });

@@ -82,6 +82,14 @@ public sealed class GameRun : IDisposable
 
     public void WaitForRest() => WaitUntil(() => IsAtRest, "the game to come to rest");
 
+    /// <summary>Waits for the remote configuration with the game's clock stopped, so that it always arrives in the same frame.</summary>
+    public void WaitForFetch()
+    {
+        WaitUntil(() => Scene.Find<FirebaseManager>() is not null, "the fetch to begin");
+        Scene.Single<FirebaseManager>().Fetching.Wait();
+        Step();
+    }
+
     /// <summary>Draws the scene as it stands, at full sharpness.</summary>
     public SKImage Capture()
     {

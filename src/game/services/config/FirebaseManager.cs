@@ -6,6 +6,9 @@ namespace BrenmoorSpider;
 /// </summary>
 public sealed partial class FirebaseManager : Component
 {
+    /// <summary>Ends when the fetch's outcome has been handed to the main thread. The game itself never waits for it.</summary>
+    public Task Fetching { get; private set; } = Task.CompletedTask;
+
     private static IRemoteConfig Config => App.Services.RemoteConfig;
 
     protected override void OnStart()
@@ -28,7 +31,7 @@ public sealed partial class FirebaseManager : Component
     }
 
     /// <summary>Goes on in the thread that ends the task: at once, when it has ended already.</summary>
-    private static void WhenEnded<T>(T task, Action<T> next) where T : Task =>
+    private static Task WhenEnded<T>(T task, Action<T> next) where T : Task =>
         task.ContinueWith(_ => next(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     private void OnChecked(Task<BackendStatus> check)
@@ -65,15 +68,15 @@ public sealed partial class FirebaseManager : Component
         DebugLog("InitialRemoteConfig2");
         DebugLog("InitialRemoteConfig4");
         Config.SetDefaults(RemoteConfigsManager.DefaultValues);
-        FetchDataAsync();
+        Fetching = FetchDataAsync();
     }
 
-    private void FetchDataAsync()
+    private Task FetchDataAsync()
     {
         DebugLog("Fetching data...");
         var (fetch, scene) = (Config.Fetch(), Scene);
         DebugLog("Fetching data2...");
-        WhenEnded(fetch, _ => scene.Post(() => FetchComplete(fetch)));
+        return WhenEnded(fetch, _ => scene.Post(() => FetchComplete(fetch)));
     }
 
     /// <summary>The event's status follows from the task alone, and the activation from the service's report alone.</summary>

@@ -6,7 +6,6 @@ namespace BrenmoorSpider;
 public static class LocalNotificationManager
 {
     private const string Title = "Fennickard+";
-    private const int TextCount = 11;
     private const int LastDay = 99;
     private const int HoursInDay = 24;
 
@@ -35,7 +34,8 @@ public static class LocalNotificationManager
     private static void InitializeLocalNotificationsTextsList()
     {
         localNotificationsTextsList.Clear();
-        localNotificationsTextsList.AddRange(Enumerable.Range(1, TextCount).Select(LocalizationManager.LOCAL_NOTIFICATION));
+        for (int number = 1; number <= LocalizationManager.LocalNotificationCount; number++)
+            localNotificationsTextsList.Add(LocalizationManager.LOCAL_NOTIFICATION(number));
     }
 
     private static string GetNextRandomNotificationText()

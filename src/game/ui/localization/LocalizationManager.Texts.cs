@@ -129,6 +129,7 @@ public static partial class LocalizationManager
     public static string GAME_CENTER_ERROR => Text();
     public static string HAPTIC_TXT => Text();
     public static string SCOREMOVES_TXT => Text();
+    public static string SHARE_COPIED_TXT => Text();
 
     private static string Text([CallerMemberName] string key = "") => GetLocalizedValue(key);
 }
