@@ -34,7 +34,12 @@ public static class SoundFiles
             player.SwitchInstrument(Instrument.PanFlute);
             player.PlayMusic(world, i == 0 ? MusicState.Reset : MusicState.During);
             if (i % NotesPerChord == 0 || i == length - 1)
-                run.Game.soundController.PleasePianoChordSound();
+            {
+                player.SwitchInstrument(Instrument.Piano);
+                player.MoveMelody(isJumpOk: false);
+                player.PlayMusic(world, MusicState.End);
+            }
+
             player.MoveMelody(isJumpOk: false);
             run.Wait(NoteTime);
         }
