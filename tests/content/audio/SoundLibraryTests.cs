@@ -41,6 +41,18 @@ public sealed class SoundLibraryTests
         });
     }
 
+    [Theory]
+    [InlineData("piano-3A", "++++++")]
+    [InlineData("flute-3A", "+-+-")]
+    public void APianoHasEveryLowPartialAndAStoppedPipeOnlyTheOddOnes(string clip, string partials)
+    {
+        float[] samples = SoundLibrary.All.Single(each => each.Name == clip).ToArray()[..(Mixer.SampleRate / 10)];
+
+        double[] strengths = [.. partials.Select((_, i) => Strength(samples, 220 * (i + 1)))];
+
+        Assert.Equal(partials, string.Concat(strengths.Select(strength => strength > strengths[0] / 18 ? '+' : '-')));
+    }
+
     /// <summary>One term of a Fourier transform, under a Hann window.</summary>
     private static double Strength(float[] samples, double frequency)
     {

@@ -34,7 +34,7 @@ internal readonly ref struct Synth(Span<float> samples, Random random)
         double height = level;
         double lacking = 1;
         var samples = Samples;
-        for (int i = 0; i < samples.Length && height > Inaudible; i++)
+        for (int i = 0; i < samples.Length && Math.Abs(height) > Inaudible; i++)
         {
             samples[i] += (float)(sine * height * (1 - lacking));
             (before, sine) = (sine, coupling * sine - before);
