@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Fennickard.Engine;
+
+/// <summary>The preferences on disk: one flat JSON object, and a spare copy that stands in when it is damaged or gone.</summary>
+internal sealed class PreferenceFile(string folder, Log log)
+{
+    private readonly string path = Path.Combine(folder, "preferences.json");
+
+    private string SparePath => path + ".bak";
+
+    public Dictionary<string, object> Load()
+    {
+        if (Read(path) is { } values)
+            return values;
+
+        if (File.Exists(path))
+            SetAside();
+        return Read(SparePath) ?? [];
+    }
+
+    public void Save(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        using var text = new MemoryStream();
+        using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        AtomicFile.Write(path, text.ToArray());
+        AtomicFile.Write(SparePath, text.ToArray());
+    }
+
+    private Dictionary<string, object>? Read(string from)
+    {
+        if (!File.Exists(from))
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(from));
+            var values = new Dictionary<string, object>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String)
+                    values[member.Name] = member.Value.GetString() ?? "";
+                else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out int number))
+                    values[member.Name] = number;
+            }
+
+            return values;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{Path.GetFileName(from)} could not be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the damaged file under a name of its own, out of the way of the next commit.</summary>
+    private void SetAside()
+    {
+        try
+        {
+            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(path, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The damaged preferences could not be set aside: {failure.Message}");
+        }
+    }
+}
