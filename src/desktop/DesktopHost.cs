@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Fennickard.Desktop;
+
+/// <summary>This computer, as the scene sees it.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly HashSet<string> reportedFaults = [];
+
+    public DesktopHost(string dataFolder, bool isVerbose)
+    {
+        DataFolder = dataFolder;
+        Log = new Log(Write, isVerbose);
+        Preferences = new PreferenceStore(dataFolder, Log);
+
+        void Write(LogLevel level, string line)
+        {
+            if (isVerbose || level == LogLevel.Error)
+                Console.Error.WriteLine(line);
+        }
+    }
+
+    public string DataFolder { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public Log Log { get; }
+
+    public Random Random { get; } = new();
+
+    public DateTime Now => DateTime.Now;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public Locale Locale { get; } = SystemLocale();
+
+    public string DeviceModel => RuntimeInformation.OSDescription;
+
+    /// <summary>The services all live on this computer, and a fetch from a server finds out for itself.</summary>
+    public bool IsOnline => true;
+
+    public int FramesPerSecond { get; private set; } = 60;
+
+    public bool WantsVerticalSync { get; private set; }
+
+    public bool KeepsScreenAwake { get; private set; }
+
+    public void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake) =>
+        (FramesPerSecond, WantsVerticalSync, KeepsScreenAwake) = (framesPerSecond, verticalSync, keepScreenAwake);
+
+    /// <summary>A desktop has nothing to give a pulse with.</summary>
+    public void Vibrate(HapticPulse pulse)
+    {
+    }
+
+    public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void SetClipboard(string text) => SDL_SetClipboardText(text);
+
+    public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
+
+    /// <summary>The game goes on, so that the player keeps their table. A fault that repeats every frame is told once.</summary>
+    public void ReportFault(Exception fault)
+    {
+        if (reportedFaults.Add($"{fault}"))
+            Console.Error.WriteLine(fault);
+    }
+
+    public void Dispose() => Preferences.Dispose();
+
+    private static unsafe Locale SystemLocale()
+    {
+        string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+        string? named = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        if (named is not null || OperatingSystem.IsLinux())
+            return Locale.Parse(named);
+
+        int count;
+        var preferred = SDL_GetPreferredLocales(&count);
+        var locale = count > 0 ? Locale.Parse($"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}") : Locale.English;
+        SDL_free(preferred);
+        return locale;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Fennickard.Content;
+using Fennickard.Local;
+using SDL;
+using static SDL.SDL3;
+
+namespace Fennickard.Desktop;
+
+/// <summary>Drives the scene from the window: steady frames while it is in front, and none while it is in the background.</summary>
+internal sealed unsafe class MainLoop : IDisposable
+{
+    private const int IdleMilliseconds = 1000;
+
+    private readonly DesktopHost host;
+    private readonly GameWindow window;
+    private readonly Scene scene;
+    private readonly Renderer renderer;
+    private readonly InputTranslator input;
+    private readonly PosixSignalRegistration[] signals;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private AudioOutput? audio;
+    private TimeSpan lastFrame;
+    private TimeSpan nextFrame;
+    private bool isQuitting;
+    private bool isExposed;
+
+    public MainLoop(DesktopHost host, GameWindow window)
+    {
+        (this.host, this.window) = (host, window);
+        host.Log.Info($"Drawing with {window.RendererName}.");
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+
+        scene = Launcher.Launch(host, window.Screen);
+        renderer = new Renderer(scene);
+        input = new InputTranslator(scene.Input, window);
+    }
+
+    public void Run()
+    {
+        // The first picture comes before all that can wait.
+        Draw();
+        audio = new AudioOutput(scene.Mixer, SoundLibrary.All, host.Log);
+        host.Log.Info("The first frame is on screen.");
+        nextFrame = lastFrame = clock.Elapsed;
+
+        while (!isQuitting)
+        {
+            if (scene.HasFocus)
+                RunFrame();
+            else
+                WaitInBackground();
+        }
+    }
+
+    /// <summary>Quitting counts as losing focus first, which is when the game saves.</summary>
+    public void Dispose()
+    {
+        scene.SetFocus(false);
+        audio?.Dispose();
+        scene.Dispose();
+        renderer.Dispose();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    // Called on another thread.
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void RunFrame()
+    {
+        TakeEvents();
+        if (!scene.HasFocus)
+            return;
+
+        var now = clock.Elapsed;
+        scene.Tick((float)(now - lastFrame).TotalSeconds);
+        lastFrame = now;
+        window.ShowHand(scene.Pointer.IsOverButton);
+        window.KeepScreenAwake(host.KeepsScreenAwake);
+        Draw();
+
+        nextFrame += TimeSpan.FromSeconds(1.0 / host.FramesPerSecond);
+        var spare = nextFrame - clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        else
+            nextFrame = clock.Elapsed;
+    }
+
+    /// <summary>The game stands still, but the window is still drawn when it is uncovered or resized.</summary>
+    private void WaitInBackground()
+    {
+        window.KeepScreenAwake(false);
+        Draw();
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        TakeEvents();
+        scene.Idle();
+        nextFrame = lastFrame = clock.Elapsed;
+    }
+
+    private void Draw()
+    {
+        if (renderer.Prepare() || isExposed)
+            window.Present(renderer, scene.Screen.WindowSize, host.WantsVerticalSync);
+        isExposed = false;
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event next;
+        bool isResized = false;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isQuitting = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    scene.SetFocus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    input.LetGo();
+                    scene.SetFocus(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+                    isResized = isExposed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    isExposed = true;
+                    break;
+                default:
+                    input.Take(next, scene.HasFocus);
+                    break;
+            }
+        }
+
+        if (isResized)
+            scene.Resize(window.Screen);
+    }
+}
