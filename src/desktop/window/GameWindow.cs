@@ -105,6 +105,10 @@ internal sealed unsafe class GameWindow : IDisposable
         // With XInput2, some window managers deliver a quick click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Looking for a Wayland display where there is none makes its library complain on stderr.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Finding no display, SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open a window on.");
