@@ -11,11 +11,11 @@ public static class GameScene
             Table: Dormant(TableRig.Build()),
             SaveController: Dormant(Holding("Save", new SaveLoadController())),
             GameFlow: Dormant(Holding("Game flow", new GameController(LevelFiles.Banks))),
-            Screens: Dormant(Holding("Screens", new UIController(), new UIAnimationController(), new UIOnClicksController())),
+            Screens: Dormant(ScreensRig.Build()),
             Sounds: Dormant(SoundRig.Build()),
             splashCanvas: root.Add(StartScreens.Splash()));
 
-        root.Attach(new InitializeController(parts, StartScreens.Consent(root)));
+        root.Attach(new InitializeController(parts, ConsentScreen.Build(root)));
         root.Add(Holding("Services", new NiceVibrationManager(), new GoogleReviewManager()));
         root.Add(Holding("Reporting", new FirebaseManager(), new AppsflyerManager(), new FacebookManager()));
         root.Add(outsideServices);

@@ -1,67 +1,93 @@
+using static BrenmoorSpider.UIAnimationController;
+
 namespace BrenmoorSpider;
 
+/// <summary>
+/// The screens, as the game flow and the table see them: it opens, fills and closes the panels, and writes the bars.
+/// It finds each panel's parts through a view component, so all of it works before the screens are switched on.
+/// </summary>
 public sealed partial class UIController : Component
 {
+    /// <summary>Seconds from each panel's opening to its entrance, and whether it holds play.</summary>
+    private static readonly Dictionary<PanelName, (float EnterDelay, bool CoversTable)> PanelRules = new()
+    {
+        [PanelName.TopMenu] = (0.4f, false),
+        [PanelName.Bottom] = (0, false),
+        [PanelName.Item] = (0.4f, false),
+        [PanelName.PromotionLow] = (0.4f, false),
+        [PanelName.XP] = (0, false),
+        [PanelName.Setting] = (0.33f, true),
+        [PanelName.GameMenu] = (0.4f, true),
+        [PanelName.Stats] = (0.4f, true),
+        [PanelName.Themes] = (0.4f, true),
+        [PanelName.HowToPlay] = (0.4f, true),
+        [PanelName.DailyChallenge] = (0.4f, true),
+        [PanelName.Win] = (0.4f, true),
+        [PanelName.Lose] = (0.4f, true),
+        [PanelName.Wand] = (0.4f, true),
+        [PanelName.Tutorial] = (0, true),
+        [PanelName.Badges] = (0, true),
+        [PanelName.DailyTutorial] = (0, true),
+        [PanelName.PromotionHigh] = (0, true),
+    };
+
+    public delegate void OnComplete();
+
     public UIAnimationController uiAnimation => Scene.Single<UIAnimationController>();
-    public bool tutorialNextBtnIsDone => true;
 
     /// <summary>A panel that holds play is open. One that is closing no longer counts.</summary>
-    public bool IsTableCovered => false;
+    public bool IsTableCovered => AnyPanel(static panel => panel.IsOpen && PanelRules[panel.Name].CoversTable);
 
     /// <summary>A panel or a celebration is waiting to move, or moving.</summary>
-    public bool IsAnimating => false;
+    public bool IsAnimating => AnyPanel(static panel => panel.Motion.willAnimating) || uiAnimation.IsCelebrating;
+
+    private GameController gameController => Scene.Single<GameController>();
+
+    private Dictionary<PanelName, ScreenPanel> Panels => field ??= ComponentsIn<ScreenPanel>(Node).ToDictionary(panel => panel.Name);
+
+    public ScreenPanel Panel(PanelName panel) => Panels[panel];
 
     /// <summary>The panel is shown and not closing.</summary>
-    public bool IsOpen(UIAnimationController.PanelName panel) => false;
+    public bool IsOpen(PanelName panel) => Panel(panel).IsOpen;
 
-    public void SetTimeTxt(float time) { }
-    public void SetScoreTxt(float score) { }
-    public void SetMoveCountTxt(int c) { }
-    public void SetInteractableUndoBtn(bool isActive) { }
-    public void SetActiveAutoCompleteBtn(bool isActive) { }
-    public void SetActiveBottomArrow(bool isActive) { }
-    public void UpdateOrientation(Orientation orientation) { }
-    public void UpdateLeftHandMode() { }
-    public void ReLayoutForBanner() { }
-    public void SetInitialValues() { }
-    public void UpdateCardsSelection(int selected) { }
-    public void UpdateBGsSelection(int selected) { }
-    public void SetActiveTutorialNextSlide() { }
-    public void SetActiveTopPnl(bool isActive, bool forceMove = false, bool badgeAnim = false) { }
-    public void SetActiveBottomPnl(bool isActive, float delay = 0) { }
-    public void SetActiveItemsPnl(bool isActive, bool withoutBottom = false) { }
-    public void SetActiveXpPnl(bool isActive, bool hasWin = false, float delay = 0) { }
-    public void SetActivePromotionsLowPnl(bool isActive, string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction) { }
-    public void SetGooglePlayBtnState() { }
-    public void SetGooglePlayBtnAnimationState(bool isActive) { }
-    public void SetActivePromotionsLowPnl(bool isActive) { }
-    public void SetActiveSettingsPnl(bool isActive) { }
-    public void SetActiveDailyChallengesPnl(bool isActive) { }
-    public void SetActiveGameMenuPnl(bool isActive) { }
-    public void SetActiveBadgePnl(bool isActive) { }
-    public void SetActiveTutorialPnl(bool isActive) { }
-    public void SetActiveWinPnl(bool isActive) { }
-    public void SetActiveLosePnl(bool isActive) { }
-    public void SetActiveStatisticsPnl(bool isActive) { }
-    public void SetActiveSettingsHowToPnl(bool isActive) { }
-    public void SetActiveThemesPnl(bool isActive) { }
-    public void SetActiveWandPnl(bool isActive) { }
-    public bool IsActiveTopPnl() => false;
-    public bool IsActiveBottomPnl() => false;
-    public bool IsActiveItemPnl() => false;
-    public bool IsActiveAutoCompletePnl() => false;
-    public bool IsActiveXpPnl() => false;
-    public bool IsActiveBadgePnl() => false;
-    public bool IsActiveTutorialPnl() => false;
-    public bool IsActiveWinPnl() => false;
-    public bool IsActiveLosePnl() => false;
-    public bool IsActiveDailyChallengePnl() => false;
-    public Vector2 GetPromotionLowClosePosition() => new(999);
-    public Vector2 GetAutoSolvePosition() => new(999);
-    public Vector2 GetUndoBtnPosition() => new(999);
-    public Vector2 GetHintBtnPosition() => new(999);
-    public Vector2 GetGameBtnPosition() => new(999);
-    public Vector2 GetDailyBtnPosition() => new(999);
-    public Vector2 GetSettingBtnPosition() => new(999);
-    public float PlaceTopUI() => 0;
+    /// <summary>The panel is shown, which it is until its exit has ended.</summary>
+    public bool IsActive(PanelName panel) => Panel(panel).Node.IsActive;
+
+    protected override void OnCreate()
+    {
+        if (!GameData.ShowScoreMoves)
+            SetActiveTopPnl(false, forceMove: true);
+    }
+
+    protected override void OnFrame(float elapsed)
+    {
+        CountDownPromotionLow(elapsed);
+    }
+
+    private static IEnumerable<T> ComponentsIn<T>(Node root) where T : Component =>
+        root.Tree().Select(node => node.TryGet<T>()).OfType<T>();
+
+    /// <summary>Opens or closes a panel. Opening one that is shown plays its entrance again; closing one that is not open does nothing.</summary>
+    /// <param name="delay">Takes the place of the panel's own delay before its entrance.</param>
+    /// <param name="onComplete">Runs when the movement has ended, unless the panel is opened or closed again before that.</param>
+    private void SetActive(PanelName panel, bool isActive, float? delay = null, OnComplete? onComplete = null)
+    {
+        if (isActive)
+            uiAnimation.Enter(panel, delay ?? PanelRules[panel].EnterDelay);
+        else if (IsOpen(panel))
+            uiAnimation.Exit(panel, delay: 0);
+
+        Panel(panel).Completion = onComplete;
+    }
+
+    private bool AnyPanel(Predicate<ScreenPanel> test)
+    {
+        foreach (var panel in Panels.Values)
+        {
+            if (test(panel))
+                return true;
+        }
+
+        return false;
+    }
 }

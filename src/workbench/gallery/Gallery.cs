@@ -29,6 +29,7 @@ public static partial class Gallery
     public static IEnumerable<Exhibit> Exhibits =>
     [
         .. TableExhibits,
+        .. ScreenExhibits,
     ];
 
     /// <param name="only">Draws just the pictures whose names contain it.</param>

@@ -1,0 +1,60 @@
+using static BrenmoorSpider.PanelAnimation;
+using static BrenmoorSpider.UIAnimationController;
+
+namespace Fennickard.Content;
+
+/// <summary>What every panel has: a sheet, a title, a close button, and a way to come and go.</summary>
+public static class Panels
+{
+    /// <summary>How dark the table is behind a panel.</summary>
+    public const float Dimming = 0.66f;
+
+    /// <summary>How far a sheet rises as it fades in.</summary>
+    private static readonly Vector2 Rise = new(0, 140);
+
+    public static PanelTransitions Transitions { get; } = new(
+        Bottom: new(Curve.EaseOut(0.24f), Curve.EaseIn(0.16f)),
+        Top: new(Curve.EaseOut(0.24f), Curve.EaseIn(0.16f)),
+        Overlay: new(Curve.EaseOut(0.28f), Curve.EaseIn(0.18f)),
+        Fade: new(Curve.EaseOut(0.24f), Curve.EaseIn(0.16f)));
+
+    public static Image Sheet(float width = 0, float height = 0) =>
+        new("Sheet", Plates.Sheet) { Size = new Vector2(width, height), BlocksPointer = true };
+
+    /// <summary>Dims the whole window, and keeps the pointer from all that lies behind.</summary>
+    public static Image Backdrop(float dimming = Dimming) =>
+        new Image("Backdrop") { Color = Palette.Night.Darker(0.4f).WithAlpha(dimming), CoversWindow = true, BlocksPointer = true }.Filling();
+
+    /// <summary>A title in the top left corner of a sheet, level with the close button.</summary>
+    /// <param name="width">The room that it has.</param>
+    public static Label Title(string key, float width = 720)
+    {
+        var title = Widgets.Text(key, TypeScale.Title with { Align = TextAlign.Left }).Sized(width, 100);
+        title.Pivot = new Vector2(0, 0.5f);
+        return title.At(Anchor.TopLeft, Metrics.Margin, -100);
+    }
+
+    /// <summary>In the top right corner of a sheet.</summary>
+    public static Button CloseButton(string name, Action? onClick) => Buttons.Round(name, Icons.Close, onClick).At(Anchor.TopRight, -100, -100);
+
+    /// <summary>A hidden panel whose sheet rises into place over a backdrop.</summary>
+    /// <param name="rest">Where the sheet comes to rest, from its anchor.</param>
+    public static Box Covering(PanelName name, Box sheet, ByOrientation<Vector2> rest = default, float dimming = Dimming)
+    {
+        var motion = new PanelAnimation(PanelAnimationType.Bottom)
+        {
+            visiblePosition = rest,
+            invisiblePosition = new(rest.Portrait - Rise, rest.Landscape - Rise),
+        };
+        return Moving(name, sheet, motion, Backdrop(dimming));
+    }
+
+    /// <summary>A panel whose one box moves as it is told. It starts hidden, unless it is to be there from the start.</summary>
+    public static Box Moving(PanelName name, Box box, PanelAnimation motion, Image? backdrop = null, bool isShown = false)
+    {
+        var panel = new Box($"{name}").Filling();
+        var fade = backdrop is null ? null : panel.Add(backdrop).Attach(new PanelAnimation(PanelAnimationType.Fade));
+        panel.Attach(new ScreenPanel(name, panel.Add(box).Attach(motion), fade)).Jump(isShown);
+        return panel;
+    }
+}

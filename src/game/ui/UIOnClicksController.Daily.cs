@@ -1,0 +1,29 @@
+namespace BrenmoorSpider;
+
+// The daily panel ignores its buttons while its reward is being collected.
+public sealed partial class UIOnClicksController
+{
+    public void OnDailyChallengeCloseBtnClick() => AnswerInDailyPnl(SoundType.Close, gameController.HideDailyChallengesPnl);
+
+    /// <param name="t">1 to 3 for easy to hard; negated on the win panel.</param>
+    public void OnDailyChallengePlayBtnClick(int t) => AnswerInDailyPnl(SoundType.Button, () => gameController.PlayDailyChallengeNumber(t));
+
+    public void OnDailyChallengesHowToBtnClick() =>
+        AnswerInDailyPnl(SoundType.Button, () => uiController.SetActiveDailyChallengesHowToPnl(true));
+
+    public void OnDailyChallengeHowToCloseBtnClick() => Close(() => uiController.SetActiveDailyChallengesHowToPnl(false));
+
+    public void OnCollectDailyRewardBtnClick() => AnswerInDailyPnl(SoundType.Close, () =>
+    {
+        GameData.Wand += RemoteConfigsManager.DAILY_WAND_REWARD;
+        uiController.SetItemsCountTxt();
+        DailyChallenge.IsCollected_DailyReward = true;
+        uiController.uiAnimation.RewardCollectStart();
+    });
+
+    private void AnswerInDailyPnl(SoundType sound, Action action)
+    {
+        if (!uiController.uiAnimation.isRewardCollecting)
+            Answer(sound, action);
+    }
+}

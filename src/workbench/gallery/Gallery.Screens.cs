@@ -1,0 +1,74 @@
+namespace Fennickard.Workbench;
+
+public static partial class Gallery
+{
+    private static IEnumerable<Exhibit> ScreenExhibits =>
+    [
+        new("start-intro", player => player.Run.Wait(1.2f)) { FromLaunch = true },
+        new("start-splash", player =>
+        {
+            player.Run.WaitUntil(() => player.Run.Scene.Find<InitializeController>() is not null);
+            player.Run.Step();
+        })
+        { FromLaunch = true },
+        .. Enumerable.Range(0, 3).Select(slide => new Exhibit($"tutorial-{slide + 1}", player =>
+        {
+            player.Run.WaitForRest();
+            Pressing([.. Enumerable.Repeat("tutorial-next", slide)])(player);
+        })
+        { FromLaunch = true }),
+        new("bar-hidden", player =>
+        {
+            player.Run.Game.HitNoCardsOrUI();
+            player.Run.WaitForRest();
+        }),
+        new("menu", Pressing("menu")),
+        new("statistics", Pressing("menu", "menu-statistics")) { Prepare = RecordSomeGames },
+        new("statistics-empty", Pressing("menu", "menu-statistics", "statistics-four-suits")),
+        new("settings", Pressing("settings")),
+        new("settings-end", player =>
+        {
+            player.Press("settings");
+            player.FindControl("settings-terms");
+        }),
+        new("themes", Pressing("settings", "settings-themes", "themes-back-2")),
+        new("how-to-play", Pressing("settings", "settings-how-to")),
+        new("how-to-play-end", player =>
+        {
+            Pressing("settings", "settings-how-to")(player);
+            var rules = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
+            rules.Reveal((Box)rules.Content.Children[^1]);
+        }),
+        new("consent", Consent()),
+        new("consent-given", Consent("consent-yes")),
+        new("consent-refused", Consent("consent-no")),
+        new("lose", Showing(game => game.OnGameLose())),
+        new("wand-offer", Pressing("wand")) { Prepare = () => GameData.Wand = 0 },
+        new("side-message", Showing(game => game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
+        new("side-message-collect", Showing(game => game.OnChallengeCompleted())),
+        new("large-message", Showing(game => game.uiController.SetActivePromotionsPnl(
+            true, new(LocalizationManager.WANDS_ADDED, LocalizationManager.GREAT_TXT, null, null, hasImage: true, isWand: true)))),
+    ];
+
+    private static Action<Player> Pressing(params string[] controls) => player => Array.ForEach(controls, player.Press);
+
+    private static Action<Player> Showing(Action<GameController> open) => player =>
+    {
+        open(player.Run.Game);
+        player.Run.WaitForRest();
+    };
+
+    private static Action<Player> Consent(params string[] answers) => player =>
+    {
+        Pressing(["settings", "settings-consent", .. answers])(player);
+        player.Run.Wait(0.5f);
+    };
+
+    private static void RecordSomeGames()
+    {
+        for (int game = 0; game < 17; game++)
+            StatisticData.UpdateGamesWin(moves: 112 + game, score: 1188 - game, time: 437 + game, SuitsMode.OneSuit);
+        for (int game = 0; game < 6; game++)
+            StatisticData.UpdateGamesLose(SuitsMode.OneSuit);
+    }
+}
