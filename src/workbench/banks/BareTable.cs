@@ -7,6 +7,9 @@ public readonly record struct Step(Pile From, int Index, Pile To)
 {
     public static readonly Step Stock = new(Pile.TopDeck1, 0, Pile.TopDeck1);
 
+    public static Step Of(Hint hint) =>
+        hint.deckHint ? Stock : new Step(hint.Move.fromList, hint.Move.fromListCardIndex, hint.Move.linkedList);
+
     /// <summary>As a line for <c>play</c>.</summary>
     public override string ToString() => this == Stock ? "stock" : $"drag {From.Ordinal + 1} {Index + 1} {To.Ordinal + 1}";
 }

@@ -15,7 +15,7 @@ public static class HintFollower
         var line = new List<Step>();
         while (line.Count < MaxMoves && table.Hints.CheckHintOptions(loseCondition: false) is { } hint)
         {
-            line.Add(hint.deckHint ? Step.Stock : new Step(hint.Move.fromList, hint.Move.fromListCardIndex, hint.Move.linkedList));
+            line.Add(Step.Of(hint));
             table.Play(line[^1]);
         }
 

@@ -15,7 +15,6 @@ public sealed class HintTests : GameTest
     [InlineData("6C 5H|6S", "stock")] // but not to yet another
     [InlineData("AC 6H-5H|8H-6H", "drag 1 3 2")] // to a longer run of its suit
     [InlineData("AC 7H-5H|6H", "stock")] // but not to a shorter one
-    [InlineData("5H|", "stock")] // and never a whole column into an empty one
     public void TheHintIsTheFirstIdeaThatApplies(string columns, string expected)
     {
         Start(SuitsMode.FourSuits);
@@ -24,8 +23,18 @@ public sealed class HintTests : GameTest
 
         Player.Press("hint");
 
-        var hint = Assert.NotNull(Table.ShownHint);
-        Assert.Equal(expected, $"{(hint.deckHint ? Step.Stock : new Step(hint.Move.fromList, hint.Move.fromListCardIndex, hint.Move.linkedList))}");
+        Assert.Equal(expected, $"{Step.Of(Assert.NotNull(Table.ShownHint))}");
+    }
+
+    [Fact]
+    public void AWholeColumnIsNeverSentIntoAnEmptyOne()
+    {
+        Start();
+        Run.Arrange(["5S", "9S", "KS"], foundations: 7, stockPiles: 1);
+
+        Player.Press("hint");
+
+        Assert.Equal(Pile.TopDeck1, Table.ShownHint?.StockPile);
     }
 
     [Theory]

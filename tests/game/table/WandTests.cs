@@ -81,13 +81,13 @@ public sealed class WandTests : GameTest
     public void AnImpossibleWandIsNeitherPaidForNorOffered()
     {
         Start();
-        Run.Arrange(["KS-2S"], foundations: 7);
-        Table.Piles[Pile.Game10].ForEach(card => card.linkedList = Pile.TopDeck1);
+        Run.Arrange(["5S", "9S", "KS"], foundations: 7, stockPiles: 1);
+        Assert.Null(Player.FindControl("wand"));
 
         foreach (int wands in new[] { 3, 0 })
         {
             GameData.Wand = wands;
-            Player.Wand();
+            Game.RequestWand();
 
             Assert.Equal(wands, GameData.Wand);
             Assert.True(Game.IsState_Playing());
