@@ -12,6 +12,8 @@ internal sealed unsafe class MainLoop : IDisposable
 {
     private const int IdleMilliseconds = 1000;
 
+    private static readonly TimeSpan LongestSound = TimeSpan.FromSeconds(5);
+
     private readonly DesktopHost host;
     private readonly GameWindow window;
     private readonly Scene scene;
@@ -20,6 +22,7 @@ internal sealed unsafe class MainLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private AudioOutput? audio;
+    private TimeSpan audioNeededUntil;
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private bool isQuitting;
@@ -40,7 +43,6 @@ internal sealed unsafe class MainLoop : IDisposable
     {
         // The first picture comes before all that can wait.
         Draw();
-        audio = new AudioOutput(scene.Mixer, SoundLibrary.All, host.Log);
         host.Log.Info("The first frame is on screen.");
         nextFrame = lastFrame = clock.Elapsed;
 
@@ -77,7 +79,9 @@ internal sealed unsafe class MainLoop : IDisposable
         if (!scene.HasFocus)
             return;
 
+        audio ??= new AudioOutput(scene.Mixer, SoundLibrary.All, host.Log);
         var now = clock.Elapsed;
+        audioNeededUntil = now + LongestSound;
         scene.Tick((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
         window.ShowHand(scene.Pointer.IsOverButton);
@@ -101,6 +105,13 @@ internal sealed unsafe class MainLoop : IDisposable
         TakeEvents();
         scene.Idle();
         nextFrame = lastFrame = clock.Elapsed;
+
+        // An open sound device wakes the process a hundred times a second, even to play silence.
+        if (clock.Elapsed > audioNeededUntil)
+        {
+            audio?.Dispose();
+            audio = null;
+        }
     }
 
     private void Draw()
