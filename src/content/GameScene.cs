@@ -19,6 +19,7 @@ public static class GameScene
         root.Add(Holding("Services", new NiceVibrationManager(), new GoogleReviewManager()));
         root.Add(Holding("Reporting", new FirebaseManager(), new AppsflyerManager(), new FacebookManager()));
         root.Add(outsideServices);
+        root.Add(CalibrationPanel.Build());
         return root;
 
         Node Dormant(Node part)

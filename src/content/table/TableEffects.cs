@@ -4,7 +4,7 @@ namespace Fennickard.Content;
 internal static class TableEffects
 {
     /// <summary>Multiplies a face-up card that can't be picked up.</summary>
-    public static readonly Color InactiveCard = 0xB4B8BE;
+    public static readonly Color InactiveCard = 0xC3C6CB;
 
     private static readonly Color[] Gold = [Palette.Brass, 0xFFE9B0, Palette.Ivory];
     private static readonly Curve Twinkle = Curve.Through((0, 0.3f), (0.25f, 1), (1, 0.2f));

@@ -28,6 +28,7 @@ public static partial class Gallery
             player.Press("hint");
             player.Run.Wait(0.4f);
         }),
+        new("table-calibration", player => player.PressKey(Key.F2)),
         new("table-wand", player =>
         {
             player.Hurried.PressKey(Key.W);

@@ -20,7 +20,8 @@ public sealed partial class Soak
         if (GameData.NewGameCount != game)
             return;
 
-        string choice = Pick("menu-new-game", "menu-replay", "menu-one-suit", "menu-one-suit", "menu-two-suits", "menu-four-suits");
+        // Mostly one suit, since that is where wins come from.
+        string choice = random.Next(3) > 0 ? "menu-one-suit" : Pick("menu-new-game", "menu-replay", "menu-two-suits", "menu-four-suits");
         Note($"give up by {choice}");
         Patient.Press("menu");
         if (Patient.FindControl(choice) is { } button)

@@ -8,7 +8,7 @@ namespace Fennickard.Workbench;
 /// </summary>
 public sealed partial class Soak : IDisposable
 {
-    private const int MaxStepsPerGame = 600;
+    private const int MaxStepsPerGame = 400;
     private const int StepsInReport = 60;
 
     private readonly int seed;
@@ -61,7 +61,7 @@ public sealed partial class Soak : IDisposable
     private void PlayOneGame()
     {
         int game = GameData.NewGameCount;
-        double whimsy = Pick(0.03, 0.1, 0.25, 0.7);
+        double whimsy = Pick(0.01, 0.04, 0.15, 0.6);
         var (isWon, isLost) = (false, false);
 
         for (int step = 0; GameData.NewGameCount == game; step++)
