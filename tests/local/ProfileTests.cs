@@ -1,0 +1,101 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class ProfileTests : ServicesTest
+{
+    private string Cloud => Path.Combine(DataFolder, "cloud");
+
+    [Theory]
+    [InlineData(900, 300)]
+    [InlineData(300, 900)]
+    public void TwoComputersSharingACloudFolderEndWithTheLargerExperience(int first, int second)
+    {
+        PlayOn("study", () => GameData.XP = first);
+        PlayOn("kitchen", () => GameData.XP = second);
+        Assert.Equal(900, GameData.XP);
+
+        PlayOn("study");
+        Assert.Equal(900, GameData.XP);
+    }
+
+    [Fact]
+    public void TheLeaderboardRanksTheComputersThatShareTheCloudFolder()
+    {
+        PlayOn("study", () => GameData.XP = 900);
+        Player.Press("menu");
+        PlayOn("kitchen");
+        Game.AddXp(25);
+
+        Player.Press("menu");
+        Player.Press("menu-leaderboard");
+
+        Assert.Equal(["You", "925 XP", "Workbench", "900 XP"], SheetTexts().Where(text => text is "You" or "Workbench" or [.., 'X', 'P']));
+        Player.Press("leaderboard-close");
+        Assert.True(!IsSheetUp && Game.IsState_Idle());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0junk")]
+    [InlineData("null")]
+    [InlineData("""{"id": null, "name": null, "score": 0, "achievements": null, "values": null}""")]
+    [InlineData("""{"id": "/../../escaped", "name": "", "score": -1, "achievements": [null], "values": {"xp": -5}}""")]
+    public void ADamagedProfileAndCloudFileCostNoExperience(string damage)
+    {
+        PlayOn("study", () => GameData.XP = 400);
+        Quit();
+        File.WriteAllText(PathOf("profile.json"), damage);
+        File.WriteAllText(Assert.Single(Directory.GetFiles(Cloud)), damage);
+
+        PlayOn("study");
+        Assert.Equal((400, true), (GameData.XP, GameServicesManager.IsSignedIn));
+
+        PlayOn("kitchen");
+        Assert.Equal(400, GameData.XP);
+    }
+
+    [Fact]
+    public void SigningOutIsRememberedAndStopsTheCloudCopyUntilAScreenSignsInAgain()
+    {
+        PlayOn("study");
+        Player.Press("settings");
+        Player.Press("settings-services");
+        PlayOn("kitchen", () => GameData.XP = 500);
+
+        PlayOn("study");
+        Assert.Equal((false, 0), (GameServicesManager.IsSignedIn, GameData.XP));
+
+        Player.Press("menu");
+        Player.Press("menu-achievements");
+        Assert.Equal((true, true, 500), (GameServicesManager.IsSignedIn, IsSheetUp, GameData.XP));
+
+        Player.PressKey(Key.Back);
+        Assert.True(!IsSheetUp && UI.IsOpen(UIAnimationController.PanelName.GameMenu));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedSignInSaysSoAndIsTriedAgainOnlyIfThereWasNoNetwork(bool isOnline)
+    {
+        using var held = File.Open(PathOf("profile.json"), FileMode.Create, FileAccess.Write, FileShare.None);
+        held.Write("{}"u8);
+        held.Flush();
+        Options = Options with { IsOnline = isOnline };
+        Start();
+
+        Player.Press("settings");
+        Player.Press("settings-services");
+
+        Assert.Equal((false, !isOnline), (GameServicesManager.IsSignedIn, GameData.GPGS_Want));
+        Assert.True(UI.IsOpen(UIAnimationController.PanelName.PromotionLow));
+    }
+
+    private void PlayOn(string computer, Action? prepare = null)
+    {
+        Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName);
+        Configure(new { cloudFolder = Cloud });
+        Start(prepare);
+    }
+}
