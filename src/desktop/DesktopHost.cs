@@ -63,8 +63,11 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>The game goes on, so that the player keeps their table. A fault that repeats every frame is told once.</summary>
     public void ReportFault(Exception fault)
     {
-        if (reportedFaults.Add($"{fault}"))
-            Console.Error.WriteLine(fault);
+        if (!reportedFaults.Add($"{fault}"))
+            return;
+
+        Console.Error.WriteLine(fault);
+        App.Services.CrashReports.Report(fault);
     }
 
     public void Dispose() => Preferences.Dispose();

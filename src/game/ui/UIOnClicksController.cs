@@ -74,11 +74,12 @@ public sealed partial class UIOnClicksController : Component
         Press(() => gameController.ShowBadgesPnl(openedFromXpPnl));
     }
 
+    /// <summary>Closes something with the sound and the pulse of a close button.</summary>
+    public void Close(Action action) => Answer(SoundType.Close, action);
+
     private void Press(Action action) => Answer(SoundType.Button, action);
 
     private void Press(IEnumerator<Wait> sequence) => Press(() => Run(sequence));
-
-    private void Close(Action action) => Answer(SoundType.Close, action);
 
     private void Answer(SoundType? sound, Action action)
     {

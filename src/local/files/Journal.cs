@@ -52,6 +52,6 @@ public sealed class Journal(IHost host)
             kept = Tail(file, MostBytes / 2);
         }
 
-        JsonFile.Replace(path, kept);
+        AtomicFile.Write(path, kept);
     }
 }

@@ -24,13 +24,8 @@ internal static class JsonFile
         }
     }
 
-    public static void Write<T>(string path, T value, JsonTypeInfo<T> type) => Replace(path, JsonSerializer.SerializeToUtf8Bytes(value, type));
-
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
-    {
-        File.WriteAllBytes(path + ".tmp", bytes);
-        File.Move(path + ".tmp", path, overwrite: true);
-    }
+    public static void Write<T>(string path, T value, JsonTypeInfo<T> type) =>
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, type));
 }
 
 [JsonSourceGenerationOptions(

@@ -1,3 +1,5 @@
+using Fennickard.Local;
+
 namespace Fennickard.Workbench;
 
 /// <summary>One picture of the gallery: how to get there from a fresh installation's first deal.</summary>
@@ -6,6 +8,9 @@ public sealed record Exhibit(string Name, Action<Player> Reach)
     /// <summary>Writes stored values before the launch.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>What the data folder's settings file holds.</summary>
+    public string Settings { get; init; } = "{}";
+
     /// <summary>The steps start at the launch instead of at the table.</summary>
     public bool FromLaunch { get; init; }
 
@@ -13,6 +18,7 @@ public sealed record Exhibit(string Name, Action<Player> Reach)
     public void Visit(Screen screen, Locale locale, Action<GameRun> look)
     {
         using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, AppSettings.FileName), Settings);
         using var run = new GameRun(new RunOptions(folder.Path) { Screen = screen, Locale = locale, Prepare = Prepare });
         var player = new Player(run);
         if (!FromLaunch)
@@ -30,6 +36,7 @@ public static partial class Gallery
     [
         .. TableExhibits,
         .. ScreenExhibits,
+        .. ServiceExhibits,
     ];
 
     /// <param name="only">Draws just the pictures whose names contain it.</param>

@@ -1,3 +1,4 @@
+using Fennickard.Content;
 using Fennickard.Local;
 using SkiaSharp;
 
@@ -42,7 +43,8 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Nothing more will happen until the player acts or a timer runs out.</summary>
-    public bool IsAtRest => HasStarted && !Scene.Input.HasPendingEvents && !UI.IsAnimating && IsTableStill;
+    public bool IsAtRest =>
+        HasStarted && !Scene.Input.HasPendingEvents && !UI.IsAnimating && !Scene.Single<ServiceScreens>().IsAnimating && IsTableStill;
 
     public bool IsWon => Game.TableState == GameState.WinAnimation;
 

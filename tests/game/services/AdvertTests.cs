@@ -91,6 +91,6 @@ public sealed class AdvertTests : ServicesTest
         Start();
         GameData.Wand = 0;
         Player.Wand();
-        Player.Press("wand-video");
+        Player.Press("offer-video");
     }
 }

@@ -39,15 +39,15 @@ public static class Panels
 
     /// <summary>A hidden panel whose sheet rises into place over a backdrop.</summary>
     /// <param name="rest">Where the sheet comes to rest, from its anchor.</param>
-    public static Box Covering(PanelName name, Box sheet, ByOrientation<Vector2> rest = default, float dimming = Dimming)
+    public static Box Covering(PanelName name, Box sheet, ByOrientation<Vector2> rest = default, float dimming = Dimming) =>
+        Moving(name, sheet, Rising(rest), Backdrop(dimming));
+
+    /// <summary>The way that a sheet comes and goes.</summary>
+    public static PanelAnimation Rising(ByOrientation<Vector2> rest = default) => new(PanelAnimationType.Bottom)
     {
-        var motion = new PanelAnimation(PanelAnimationType.Bottom)
-        {
-            visiblePosition = rest,
-            invisiblePosition = new(rest.Portrait - Rise, rest.Landscape - Rise),
-        };
-        return Moving(name, sheet, motion, Backdrop(dimming));
-    }
+        visiblePosition = rest,
+        invisiblePosition = new(rest.Portrait - Rise, rest.Landscape - Rise),
+    };
 
     /// <summary>A panel whose one box moves as it is told. It starts hidden, unless it is to be there from the start.</summary>
     public static Box Moving(PanelName name, Box box, PanelAnimation motion, Image? backdrop = null, bool isShown = false)

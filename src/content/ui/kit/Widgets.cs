@@ -16,6 +16,10 @@ public static class Widgets
     /// <summary>A label for the game to write in.</summary>
     public static Label Blank(string name, TextStyle style, Color? color = null) => new(name, style) { Color = color ?? Palette.Ivory };
 
+    /// <summary>A label whose text is known when it is built.</summary>
+    public static Label Written(string text, TextStyle style, Color? color = null) =>
+        new(text, style) { Text = text, Color = color ?? Palette.Ivory };
+
     public static Image Icon(Sprite icon, Color? color = null, float size = Metrics.IconSize) =>
         new(icon.Name, icon) { Color = color ?? Palette.Ivory, Size = new Vector2(size) };
 
