@@ -15,9 +15,7 @@ public sealed partial class GameController
     /// <summary>Called when the win animation has ended.</summary>
     public void OnGameWin()
     {
-        GameData.WinCountTotal++;
-        GameData.WinCountRatePrompt++;
-        unpaidWin = GameData.SuitsMode;
+        CountWin();
         gameServicesManager.CheckAchievements_OnWin(inGameController.time);
         SaveDataToCloud();
         ShowGoogleReviewIfNotShown();
@@ -41,12 +39,7 @@ public sealed partial class GameController
             return;
 
         unpaidWin = null;
-        AddXp(suits switch
-        {
-            SuitsMode.FourSuits => RemoteConfigsManager.REWARD_WIN_4SUIT,
-            SuitsMode.TwoSuits => RemoteConfigsManager.REWARD_WIN_2SUIT,
-            _ => RemoteConfigsManager.REWARD_WIN_1SUIT,
-        });
+        AddXp(RewardFor(suits));
     }
 
     public void HideWinPnl(bool isClickedByUser)
@@ -111,6 +104,30 @@ public sealed partial class GameController
 
     public void NewGameFromLosePnl() => DealFromLosePnl(replay: false);
 
+    /// <summary>A player who quits while the cards are still celebrating has won all the same.</summary>
+    protected override void OnDestroy()
+    {
+        if (animationController.winState != winShuffleState.NoAnimation)
+            CountWin();
+        if (unpaidWin is { } suits)
+            XpManager.AddXp(RewardFor(suits));
+    }
+
+    private static int RewardFor(SuitsMode suits) => suits switch
+    {
+        SuitsMode.FourSuits => RemoteConfigsManager.REWARD_WIN_4SUIT,
+        SuitsMode.TwoSuits => RemoteConfigsManager.REWARD_WIN_2SUIT,
+        _ => RemoteConfigsManager.REWARD_WIN_1SUIT,
+    };
+
+    private void CountWin()
+    {
+        GameData.WinCountTotal++;
+        GameData.WinCountRatePrompt++;
+        DailyChallenge.CheckForProgress_WinGames();
+        unpaidWin = GameData.SuitsMode;
+    }
+
     private void DealFromLosePnl(bool replay)
     {
         adPlacement = PlacementsInterstitial.LOSEPANEL_NEWGAME;
@@ -119,7 +136,6 @@ public sealed partial class GameController
 
     private void ShowWinPnl()
     {
-        DailyChallenge.CheckForProgress_WinGames();
         uiController.SetActiveXpPnl(true, hasWin: true, PanelDelay);
         uiController.SetActiveTopPnl(false);
         uiController.SetActiveWinPnl(true);

@@ -33,17 +33,21 @@ public sealed partial class InGameController
         if (input.WasPointerPressed && !dragging)
             Press(pointer);
 
-        // The release of a drag may have come while play was held.
-        if (dragging && !input.IsPointerDown)
-            Drop(pointer);
-        else if (input.WasPointerReleased && !dragging && deckClickedDown && !isMoving && IsOnStock(pointer))
-            DeckClicked();
-
         if (dragging)
-        {
+            Drag(pointer, elapsed);
+        else if (input.WasPointerReleased && deckClickedDown && !isMoving && IsOnStock(pointer))
+            DeckClicked();
+    }
+
+    private void Drag(Vector2 pointer, float elapsed)
+    {
+        dragParent.Position = new Vector3(pointer, -Depth.Carried) - dragOffset;
+
+        // Not just a release in this frame: it may have come while play was held.
+        if (Scene.Input.IsPointerDown)
             clickTime += elapsed;
-            dragParent.Position = new Vector3(pointer, -Depth.Carried) - dragOffset;
-        }
+        else
+            Drop(pointer);
     }
 
     private void Press(Vector2 pointer)

@@ -78,6 +78,19 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
+    public void QuittingDuringTheWinAnimationKeepsTheWin()
+    {
+        Start();
+        Table.LoadANearWinDeck();
+        Player.Hurried.Tap(2, 1);
+        Run.WaitUntil(() => Run.IsWon);
+
+        Start();
+
+        Assert.Equal((10 + 50, 1, 2), (GameData.XP, GameData.WinCountTotal, GameData.NewGameCount));
+    }
+
+    [Fact]
     public void ADealThatEndsBehindTheDailyPanelDoesNotStartTheClock()
     {
         Launch(() => GameData.SessionNumber = 5);
