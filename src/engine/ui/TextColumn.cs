@@ -5,7 +5,7 @@ namespace Fennickard.Engine;
 /// The labels hang from the top of the box by their own tops.
 /// </summary>
 /// <param name="rows">Each label, with the space above it.</param>
-public sealed class TextColumn((Label Label, float SpaceAbove)[] rows) : Component
+public sealed class TextColumn((Label Label, float SpaceAbove)[] rows, float spaceBelow) : Component
 {
     private const float Unbounded = 100_000;
 
@@ -29,6 +29,6 @@ public sealed class TextColumn((Label Label, float SpaceAbove)[] rows) : Compone
         }
 
         var box = (Box)Node;
-        box.Size = box.Size with { Y = height };
+        box.Size = box.Size with { Y = height + spaceBelow };
     }
 }

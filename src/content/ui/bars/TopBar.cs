@@ -21,7 +21,7 @@ internal static class TopBar
             Figure("TIME_TXT", out var time).Placed(new(1, (261, -319)), new(1.3f, (630, -324))),
             Pause(clicks).Placed(new(1, (472, -320)), new(1.5f, (890, -316))));
 
-        bar.Attach(new TopBarView
+        var view = bar.Attach(new TopBarView
         {
             scoreTxt = score,
             moveTxt = moves,
@@ -30,6 +30,9 @@ internal static class TopBar
             levelTxtInGamePnl = level,
             gamePnlBadge = badge,
         });
+        view.ShowScore(0);
+        view.ShowMoves(0);
+        view.ShowTime(0);
 
         var motion = new PanelAnimation(PanelAnimation.PanelAnimationType.Top)
         {

@@ -37,6 +37,13 @@ public static class Panels
     /// <summary>In the top right corner of a sheet.</summary>
     public static Button CloseButton(string name, Action? onClick) => Buttons.Round(name, Icons.Close, onClick).At(Anchor.TopRight, -100, -100);
 
+    /// <summary>All of a sheet below its header, for content that scrolls. The content should end in a margin.</summary>
+    public static Box ScrollingBody(Box content, float top = Metrics.HeaderHeight) =>
+        new Box("Body").Filling(top: top, bottom: Metrics.Gap).With(
+            Widgets.Scrolling(Axis.Vertical, content).Filling(),
+            Widgets.Plate(Plates.Veil).Above(-2, Metrics.Margin + Metrics.Gap, Metrics.Padding),
+            Widgets.Rule().Below(-3, 3));
+
     /// <summary>A hidden panel whose sheet rises into place over a backdrop.</summary>
     /// <param name="rest">Where the sheet comes to rest, from its anchor.</param>
     public static Box Covering(PanelName name, Box sheet, ByOrientation<Vector2> rest = default, float dimming = Dimming) =>

@@ -32,6 +32,10 @@ public static class Plates
     /// <summary>The face of any other button.</summary>
     public static readonly Sprite Slate = Face(nameof(Slate), Palette.Slate, Palette.Slate.Mix(Palette.Raised, 0.4f), 0.14f);
 
+    /// <summary>From clear to a panel's colour, downwards: it shows that a list goes on below.</summary>
+    public static readonly Sprite Veil = Sprite.Sliced(nameof(Veil), sketch =>
+        sketch.Fill(sketch.Frame(), Ink.Linear(0, 0, 0, sketch.Height, Palette.Panel.WithAlpha(0), Palette.Panel)));
+
     // White, for tinting and as silhouettes
 
     public static readonly Sprite Rounded = Flat(nameof(Rounded), Metrics.BlockRadius, Color.White);
@@ -48,7 +52,7 @@ public static class Plates
 
     private static Sprite Smoked(string name, float radius) => Sprite.Sliced(name, sketch =>
     {
-        sketch.Fill(sketch.Frame(Fitting(sketch, radius)), Palette.Night.WithAlpha(0.8f));
+        sketch.Fill(sketch.Frame(Fitting(sketch, radius)), Palette.Night.WithAlpha(0.9f));
         Edge(sketch, Fitting(sketch, radius), Palette.Ivory.WithAlpha(0.13f));
     });
 

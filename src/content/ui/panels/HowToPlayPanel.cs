@@ -27,13 +27,12 @@ internal static class HowToPlayPanel
             .SelectMany(section => section.Paragraphs.Select(key => (Paragraph(key), Gap * 0.75f)).Prepend((Heading(section), Margin)))
             .ToArray();
         var text = new Box("Rules").Below(0, 0).With(rows.Select(row => row.Item1));
-        text.Attach(new TextColumn(rows));
+        text.Attach(new TextColumn(rows, spaceBelow: Margin + Gap));
 
         var sheet = Panels.Sheet().Placed(new(1, Size: (1000, 1500)), new(1.23f, Size: (1750, 1500))).With(
             Panels.Title("HOW_TO_PLAY_TXT"),
             Panels.CloseButton("how-to-close", clicks.OnSettingsHowToCloseBtnClick),
-            Scrolling(Axis.Vertical, text).Filling(top: HeaderHeight, bottom: Margin),
-            Rule().Below(HeaderHeight - 3, 3));
+            Panels.ScrollingBody(text));
         return Panels.Covering(UIAnimationController.PanelName.HowToPlay, sheet);
     }
 

@@ -44,10 +44,9 @@ internal static class SettingsPanel
         .With(
             new Box("Title") { Anchor = Anchor.Point(0.5f, 1 + 96 / Height) }
                 .Placed(new(1, (0, -311)), new(1.2f, (-161, -354)))
-                .With(Panels.Title("SETTINGS_TXT").At(Anchor.Centre, -432, 115)),
+                .With(Panels.Title("SETTINGS_TXT").At(Anchor.Centre, -438, 115)),
             Panels.CloseButton("settings-close", clicks.OnSettingsCloseBtnClick).Placed(new(1, (-100, -100)), new(1.3f, (-120, -120))),
-            Scrolling(Axis.Vertical, content).Filling(top: 210, bottom: Padding),
-            Rule().Below(207, 3));
+            Panels.ScrollingBody(content, top: 210));
 
     private static Box Sections(Box suits, Box switches, Box links) => new Box("Settings")
         .Placed(new(1, (0, -640), (1000, 2490)), new(1, (0, -1120), (1000, 3190)))
@@ -56,7 +55,7 @@ internal static class SettingsPanel
                 .Placed(new(1, (0, -248)), new(1.5f, (0, -590))),
             Section("PREFERENCES_TXT", switches, anchor: 0.73f, rise: 557, new(888, 880), new(971, 800))
                 .Placed(new(1, (0, -245)), new(1.4f, (0, -436))),
-            Section("MORE_TXT", links, anchor: 0.5f, rise: 175, new(888, 1200), new(1045, 1140))
+            Section("MORE_TXT", links, anchor: 0.5f, rise: 175, new(888, 1160), new(1045, 1116))
                 .Placed(new(1, (0, -200)), new(1.3f, (0, -310))));
 
     /// <summary>A heading and a body. Their top lies <paramref name="rise"/> above the point that the section is placed by.</summary>

@@ -18,7 +18,7 @@ internal static class StatisticsPanel
             Panels.Title("STATISTICS_TXT").ScaledInLandscape(LandscapeScale),
             Panels.CloseButton("statistics-close", clicks.On_Statistics_Close_BtnClick).ScaledInLandscape(LandscapeScale),
             .. tabs.Values,
-            new Box("Figures").Sized(900, 720).At(Anchor.Centre, y: -85).ScaledInLandscape(LandscapeScale).WithRows(
+            new Box("Figures").Placed(new(1, (0, -85), (898, 720)), new(LandscapeScale, (0, -72), (1156, 700))).WithRows(
                 Gap,
                 Figure("WIN_RATE_TXT", data => data.winRate, size: 104, Palette.Brass),
                 new Box("Counts").WithColumns(
@@ -28,7 +28,7 @@ internal static class StatisticsPanel
                     Gap, Figure("BEST_SCORE_TXT", data => data.bestScore), Figure("BEST_MOVE_TXT", data => data.bestMoves),
                     Figure("BEST_TIME_TXT", data => data.bestTime))),
             Buttons.Quiet("statistics-reset", "RESET_STATISTICS_TXT", clicks.On_Statistics_Reset_BtnClick, Icons.Reset)
-                .Sized(540, 104).At(Anchor.Bottom, y: 116).ScaledInLandscape(LandscapeScale),
+                .Sized(540, 104).At(Anchor.Bottom, y: 124).ScaledInLandscape(LandscapeScale),
         ]);
         sheet.Attach(new StatisticsView { Tabs = tabs, Figures = figures });
         return Panels.Covering(UIAnimationController.PanelName.Stats, sheet);

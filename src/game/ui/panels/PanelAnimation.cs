@@ -101,7 +101,9 @@ public sealed class PanelAnimation(PanelAnimation.PanelAnimationType animationTy
         animationTime += elapsed;
         bool hasEnded = animationTime > curve.Duration;
         float travelled = hasEnded ? 1 : curve.At(animationTime);
-        presence = enteranceType == PanelEnterType.Enterance ? travelled : 1 - travelled;
+
+        // A box that is closed before it has begun to enter is not shown just to leave.
+        presence = enteranceType == PanelEnterType.Enterance ? travelled : presence == 0 ? 0 : 1 - travelled;
         Place();
 
         if (hasEnded)
