@@ -17,7 +17,6 @@ public static class ScreensRig
             TopBar.Build(clicks),
             BottomBar.Build(clicks),
             WandButton.Build(clicks),
-            .. ProgressPanels.Build(clicks),
             GameMenuPanel.Build(clicks),
             StatisticsPanel.Build(clicks),
             SettingsPanel.Build(clicks),
@@ -26,8 +25,14 @@ public static class ScreensRig
             TutorialPanel.Build(clicks),
             LosePanel.Build(clicks),
             WandOfferPanel.Build(clicks),
+            WinPanel.Build(clicks),
+            DailyPanel.Build(clicks),
+            BadgesPanel.Build(clicks),
+            XpPanel.Build(clicks),
+            DailyHowToPanel.Build(clicks),
             LargeMessage.Build(),
             SideMessage.Build(),
+            BadgeCelebration.Build(),
         ]);
         return screens;
     }

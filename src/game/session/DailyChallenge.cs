@@ -26,6 +26,8 @@ public static partial class DailyChallenge
 
     public static bool newChallengesAreSeen { get => Store.GetBool("DC_DOT_SEEN"); set => Store.SetBool("DC_DOT_SEEN", value); }
 
+    public static bool IsUnlocked => XpManager.GetLevel(GameData.XP) >= RemoteConfigsManager.DAILY_CHALLENGE_UNLOCK_LEVEL;
+
     private static bool IsCollected_AllChallengesReward
     {
         get => Store.GetBool("DC_ISC_AC");
@@ -71,6 +73,14 @@ public static partial class DailyChallenge
         App.Log.Error(slot.Target <= 0 ? "undefined a dailychallenge" : "undefinded daily challenge Type 101");
         return 0;
     }
+
+    /// <summary>The experience that a slot's task pays.</summary>
+    public static int GetReward(DailyChallengeDifficulty difficulty) => difficulty switch
+    {
+        DailyChallengeDifficulty.Hard => RemoteConfigsManager.REWARD_DC_HARD,
+        DailyChallengeDifficulty.Medium => RemoteConfigsManager.REWARD_DC_MEDIUM,
+        _ => RemoteConfigsManager.REWARD_DC_EASY,
+    };
 
     public static bool GetIsDone(DailyChallengeDifficulty difficulty) => SlotOf(difficulty).IsDone;
 

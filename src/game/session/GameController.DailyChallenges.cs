@@ -58,20 +58,20 @@ public sealed partial class GameController
     /// <param name="i">1 to 3 for easy to hard on the daily panel; the same, negated, on the win panel.</param>
     public void PlayDailyChallengeNumber(int i)
     {
-        var (slot, reward) = Math.Abs(i) switch
+        var slot = Math.Abs(i) switch
         {
-            3 => (DailyChallengeDifficulty.Hard, RemoteConfigsManager.REWARD_DC_HARD),
-            2 => (DailyChallengeDifficulty.Medium, RemoteConfigsManager.REWARD_DC_MEDIUM),
-            _ => (DailyChallengeDifficulty.Easy, RemoteConfigsManager.REWARD_DC_EASY),
+            3 => DailyChallengeDifficulty.Hard,
+            2 => DailyChallengeDifficulty.Medium,
+            _ => DailyChallengeDifficulty.Easy,
         };
 
-        bool isUnlocked = XpManager.GetLevel(GameData.XP) >= RemoteConfigsManager.DAILY_CHALLENGE_UNLOCK_LEVEL;
-        if (!isUnlocked || !IsState_Idle() || uiController.uiAnimation.isBadgeAnimation || DailyChallenge.GetIsCollected(slot))
+        if (!DailyChallenge.IsUnlocked || !IsState_Idle() || uiController.uiAnimation.isBadgeAnimation
+            || DailyChallenge.GetIsCollected(slot))
             return;
 
         if (DailyChallenge.GetProgress(slot) >= 1)
         {
-            CollectTask(slot, reward);
+            CollectTask(slot);
         }
         else if (i >= 0)
         {
@@ -112,9 +112,9 @@ public sealed partial class GameController
         AllowBanner(false);
     }
 
-    private void CollectTask(DailyChallengeDifficulty slot, int reward)
+    private void CollectTask(DailyChallengeDifficulty slot)
     {
-        AddXp(reward);
+        AddXp(DailyChallenge.GetReward(slot));
         DailyChallenge.SetIsCollected(slot);
         uiController.SetDailyChallengeBtnsDeactive(slot);
 

@@ -123,6 +123,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
             (PanelName.Stats, clicks.On_Statistics_Close_BtnClick),
             (PanelName.Badges, clicks.OnBadgeCloseClick),
             (PanelName.GameMenu, clicks.OnGameMenuCloseBtnClick),
+            (PanelName.DailyTutorial, clicks.OnDailyChallengeHowToCloseBtnClick),
             (PanelName.DailyChallenge, clicks.OnDailyChallengeCloseBtnClick),
             (PanelName.HowToPlay, clicks.OnSettingsHowToCloseBtnClick),
             (PanelName.Setting, LeaveConsentOrSettings),

@@ -2,16 +2,55 @@ using static BrenmoorSpider.UIAnimationController;
 
 namespace BrenmoorSpider;
 
+// The daily panel, the win panel, the experience panel that opens above them, and the badge list.
 public sealed partial class UIController
 {
-    public void SetActiveDailyChallengesPnl(bool isActive) => SetActive(PanelName.DailyChallenge, isActive);
+    private DailyChallengesView Daily => Scene.Single<DailyChallengesView>();
+
+    private WinView Win => Scene.Single<WinView>();
+
+    public void SetActiveDailyChallengesPnl(bool isActive)
+    {
+        uiAnimation.RewardFocusEnd();
+        SetActiveFilled(PanelName.DailyChallenge, isActive, () =>
+        {
+            // The panel may be opened again before it has left, with the last of a collection still showing.
+            uiAnimation.RewardCollectEnd();
+            DailyChallenge.newChallengesAreSeen = true;
+            Scene.Single<DailyRewardView>().DailyRewardPanelLoad();
+            Daily.ChallengePanelLoad();
+        });
+
+        // At the session's start the bottom bar stays up behind the panel, so it doesn't come back to refresh its dot.
+        UpdateDailyChallengeDot();
+    }
 
     public void SetActiveDailyChallengesHowToPnl(bool isActive) => SetActive(PanelName.DailyTutorial, isActive);
 
-    public void SetActiveBadgePnl(bool isActive) => SetActive(PanelName.Badges, isActive);
+    public void SetActiveBadgePnl(bool isActive) => SetActiveFilled(PanelName.Badges, isActive, Scene.Single<BadgesView>().Fill);
 
-    public void SetActiveWinPnl(bool isActive) => SetActive(PanelName.Win, isActive);
+    public void SetActiveWinPnl(bool isActive) => SetActiveFilled(PanelName.Win, isActive, Win.Fill);
 
-    public void SetActiveXpPnl(bool isActive, bool hasWin = false, float delay = 0) =>
+    /// <param name="hasWin">The win's experience is paid once the panel is there to show it.</param>
+    public void SetActiveXpPnl(bool isActive, bool hasWin = false, float delay = 0)
+    {
+        if (isActive)
+            SetProgressInXpPnl(initial: true);
         SetActive(PanelName.XP, isActive, delay, isActive && hasWin ? gameController.OnWinAnimationComplete : null);
+    }
+
+    public void SetProgressInDailyChallenge() => Daily.ShowMeanProgress();
+
+    /// <summary>Shows on both panels that a task has been collected.</summary>
+    public void SetDailyChallengeBtnsDeactive(DailyChallengeDifficulty difficulty)
+    {
+        Daily.Tasks[(int)difficulty].Fill();
+        Win.Tasks[(int)difficulty].Fill();
+    }
+
+    /// <summary>The dot on the daily button shows while there is something to see or to collect.</summary>
+    public void UpdateDailyChallengeDot() => BottomBar.dailyChallengeDot.IsActive =
+        !DailyChallenge.IsCollected_DailyReward
+        || !DailyChallenge.newChallengesAreSeen
+        || DailyChallenge.Difficulties.Any(slot => DailyChallenge.GetIsDone(slot) && !DailyChallenge.GetIsCollected(slot));
 }

@@ -55,12 +55,14 @@ public sealed partial class UIController : Component
 
     protected override void OnCreate()
     {
+        SetProgressInGamePnl(intial: false, isUndo: false, withAnimation: false);
         if (!GameData.ShowScoreMoves)
             SetActiveTopPnl(false, forceMove: true);
     }
 
     protected override void OnFrame(float elapsed)
     {
+        ReadDebugKeys();
         CountDownPromotionLow(elapsed);
     }
 

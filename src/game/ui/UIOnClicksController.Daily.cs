@@ -13,13 +13,20 @@ public sealed partial class UIOnClicksController
 
     public void OnDailyChallengeHowToCloseBtnClick() => Close(() => uiController.SetActiveDailyChallengesHowToPnl(false));
 
-    public void OnCollectDailyRewardBtnClick() => AnswerInDailyPnl(SoundType.Close, () =>
+    /// <summary>Pays once a day, however long the button takes to leave.</summary>
+    public void OnCollectDailyRewardBtnClick()
+    {
+        if (!DailyChallenge.IsCollected_DailyReward)
+            AnswerInDailyPnl(SoundType.Close, CollectDailyReward);
+    }
+
+    private void CollectDailyReward()
     {
         GameData.Wand += RemoteConfigsManager.DAILY_WAND_REWARD;
         uiController.SetItemsCountTxt();
         DailyChallenge.IsCollected_DailyReward = true;
         uiController.uiAnimation.RewardCollectStart();
-    });
+    }
 
     private void AnswerInDailyPnl(SoundType sound, Action action)
     {

@@ -36,6 +36,7 @@ public static partial class Gallery
     [
         .. TableExhibits,
         .. ScreenExhibits,
+        .. ProgressExhibits,
         .. ServiceExhibits,
     ];
 

@@ -1,3 +1,4 @@
+using Fennickard.Workbench;
 using static BrenmoorSpider.DailyChallenge;
 using static BrenmoorSpider.DailyChallenge.DailyChallengeType;
 using static BrenmoorSpider.DailyChallengeDifficulty;

@@ -1,3 +1,4 @@
+using Fennickard.Workbench;
 using static BrenmoorSpider.DailyChallenge;
 using static BrenmoorSpider.DailyChallenge.DailyChallengeType;
 using static BrenmoorSpider.DailyChallengeDifficulty;
@@ -63,7 +64,7 @@ public sealed class DailyPlayTests : GameTest
         Arrange("#2S 8S", "9S");
 
         Player.Drag(1, 2, 2);
-        Player.Press("message-collect");
+        Player.Press("note-collect");
         Assert.True(UI.IsActiveDailyChallengePnl());
 
         // The second task is not done, so its button goes back to play.

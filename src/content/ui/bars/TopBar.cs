@@ -26,9 +26,7 @@ internal static class TopBar
             scoreTxt = score,
             moveTxt = moves,
             timeTxt = time,
-            xpProgressInGame = progress,
-            levelTxtInGamePnl = level,
-            gamePnlBadge = badge,
+            Experience = new XpDisplay(progress, level, badge, ProgressMotion.Experience),
         });
         view.ShowScore(0);
         view.ShowMoves(0);

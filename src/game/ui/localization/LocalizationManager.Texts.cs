@@ -73,6 +73,7 @@ public static partial class LocalizationManager
     public static string ACHIEVEMENTS_TXT => Text();
     public static string DAILY_CHALLENGES_TXT => Text();
     public static string DAILY_REWARD_TXT => Text();
+    public static string XP_REWARD_TXT => Text();
     public static string DAY_TXT => Text();
     public static string NEXT_REWARD_TXT => Text();
     public static string SCORING_MODE_TXT => Text();

@@ -16,7 +16,7 @@ internal sealed class LevelUpAnimation(Label levelTxt, XpMotion motion)
     public void Set(int level)
     {
         if (nextLevel is null)
-            levelTxt.Text = UIController.LevelTxt(level);
+            levelTxt.Text = XpDisplay.LevelTxtOf(level);
         else
             nextLevel = level;
     }

@@ -43,7 +43,6 @@ public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, I
 
     public void StartAnimation(Box destination, Sprite newBadgeSprite, bool inGame, int badgeCounter)
     {
-        ClearJuice();
         Scene.Single<SoundController>().PlaySound(SoundType.Gong);
         (badgeEndTransform, inGameAnim) = (destination, inGame);
         juiceColor = motion.juiceColors[badgeCounter * motion.juiceColors.Count / BadgeManager.TOTAL_BADGE_COUNT];

@@ -13,8 +13,6 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
     /// <summary>From the start to the end of the wand's pulse.</summary>
     public bool isRewardCollecting { get; private set; }
 
-    private UIController ui => Scene.Single<UIController>();
-
     private SoundController sounds => Scene.Single<SoundController>();
 
     /// <summary>Does nothing unless the gift is on show.</summary>
@@ -39,9 +37,9 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
         ResetParticles();
         view.Gift.ResetTransform();
         (view.wand.Scale, view.wandCounterShadow.Opacity) = (Vector2.One, 0);
-        ui.UpdateWandText();
-        ui.HideRewardButton();
-        ui.ShowRewardTimer(faded: false);
+        view.UpdateWandText();
+        view.HideRewardButton();
+        view.ShowRewardTimer(faded: false);
     }
 
     protected override void OnDisable() => ForceStop();
@@ -81,7 +79,7 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
         Begin(motion.particleAbsorbAnim, AbsorbParticles, end: ResetParticles);
         Begin(motion.wandFocusAnim, PulseWand, start: PlayChord, end: OnPulseEnded);
         Begin(motion.giftDisappearAnim, part => view.collectDailyRewardPanel.Scale = new Vector2(motion.rewardScaleCurve.At(part)));
-        Begin(motion.timerAppearAnim, FadeTimerIn, start: () => ui.ShowRewardTimer(faded: true));
+        Begin(motion.timerAppearAnim, FadeTimerIn, start: () => view.ShowRewardTimer(faded: true));
     }
 
     private void PlayChord()
@@ -97,7 +95,7 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
     private void OnPulseEnded()
     {
         isRewardCollecting = false;
-        ui.UpdateWandText();
+        view.UpdateWandText();
         view.wandCounterShadow.Text = $"+{RemoteConfigsManager.DAILY_WAND_REWARD}";
         Begin(motion.wandShadowAnim, part => view.wandCounterShadow.Opacity = motion.wandShadowFadeCurve.At(part), end: ForceStop);
     }

@@ -9,9 +9,7 @@ public sealed class TopBarView : Component
     public required Label scoreTxt { get; init; }
     public required Label moveTxt { get; init; }
     public required Label timeTxt { get; init; }
-    public required Image xpProgressInGame { get; init; }
-    public required Label levelTxtInGamePnl { get; init; }
-    public required Image gamePnlBadge { get; init; }
+    public required XpDisplay Experience { get; init; }
 
     public void ShowScore(float score) => scoreTxt.Text = score.ToString(CultureInfo.InvariantCulture);
 

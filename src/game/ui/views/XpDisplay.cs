@@ -21,6 +21,8 @@ public sealed class XpDisplay(Image bar, Label levelTxt, Image badge, XpMotion m
 
     internal bool IsAnimating => BarAnimation.isXPAnimating || Pulse.isLevelUpAnimating;
 
+    internal static string LevelTxtOf(int level) => LocalizationManager.Shape($"{LocalizationManager.LEVEL_TXT} {level}");
+
     internal void Advance(float elapsed)
     {
         BarAnimation.Advance(elapsed);

@@ -1,0 +1,57 @@
+using static Fennickard.Content.Widgets;
+
+namespace Fennickard.Content;
+
+/// <summary>The player's badge, level and progress, on a strip above the daily panel, the win panel and the badge list.</summary>
+internal static class XpPanel
+{
+    /// <summary>The height of a sheet that fills the screen below the strip.</summary>
+    public const float RoomBelow = 1600;
+
+    /// <summary>Where such a sheet rests.</summary>
+    public static readonly ByOrientation<Vector2> RestBelow = new(new(0, -132), new(0, -132));
+
+    public static Box Build(UIOnClicksController clicks)
+    {
+        var badge = Picture(BadgeArt.Badges[0], 176);
+        var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, LineHeight = 1.3f }, Palette.Brass);
+        var track = ProgressBar(out var progress, Palette.Brass).Sized(508, 30);
+        level.Pivot = track.Pivot = new Vector2(0, 0.5f);
+        track.Pivot -= new Vector2(0, 0.2f);
+
+        // The panel reaches above the screen; its strip is the part that stays in view.
+        var panel = new Box("Experience").Placed(new(Size: (1000, 400)), new(Size: (2000, 400))).With(
+            Panels.Sheet().Above(15, 240),
+            Buttons.Bare("xp-badge", face: null, clicks.OnXPBadgeClick).Sized(200, 200)
+                .With(badge)
+                .Placed(new(At: (-359, -56)), new(At: (-824, -45))),
+            Heading().Placed(new(At: (-243, -26)), new(1.15f, (-670, -20))),
+            BadgesLink(clicks).Placed(new(At: (445, -26)), new(1.15f, (894, -20))),
+            level.Placed(new(1, (-243, -111), (160, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
+            track.Placed(new(1, (-63, -118)), new(2.6f, (-427, -107)) { ScaleY = 1.2f }));
+        panel.Attach(new XpPanelView { Experience = new XpDisplay(progress, level, badge, ProgressMotion.Experience) });
+
+        var motion = new PanelAnimation(PanelAnimation.PanelAnimationType.Top)
+        {
+            visiblePosition = new(new(0, 877), new(0, 877)),
+            invisiblePosition = new(new(0, 1040), new(0, 1040)),
+        };
+        return Panels.Moving(UIAnimationController.PanelName.XP, panel, motion);
+    }
+
+    private static Label Heading()
+    {
+        var heading = Text("TUT_PNL_XP_CALCULATION_TITLE", TypeScale.Heading with { Align = TextAlign.Left }).Sized(380, 70);
+        heading.Pivot = new Vector2(0, 0.5f);
+        return heading;
+    }
+
+    private static Button BadgesLink(UIOnClicksController clicks)
+    {
+        var link = Buttons.Bare("xp-badge", face: null, clicks.OnXPBadgeClick).Sized(290, 76).With(
+            Text("BADGES_TXT", TypeScale.Caption with { Align = TextAlign.Right }, Palette.Mist).Filling(left: 12, right: 48),
+            Icon(Icons.ChevronRight, Palette.Mist, size: 34).Pinned(Anchor.Right, -6));
+        link.Pivot = new Vector2(1, 0.5f);
+        return link;
+    }
+}
