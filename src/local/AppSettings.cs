@@ -2,12 +2,13 @@ using System.Text.Json;
 
 namespace Fennickard.Local;
 
-/// <summary>The settings of the outside services: the file beside the program, overridden by the one in the data folder.</summary>
+/// <summary>The services' settings: the file beside the program, overridden by the one in the data folder.</summary>
 public sealed record AppSettings
 {
     public const string FileName = "appsettings.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Where remote values come from; none when there are to be none.</summary>
     public Uri? RemoteConfigUrl { get; private init; }
@@ -29,16 +30,15 @@ public sealed record AppSettings
     public ServiceKeys Keys { get; private init; } = new();
 
     /// <summary>A file that is broken is named in the log, and none of it applies.</summary>
-    public static AppSettings Load(string dataFolder, Log log) =>
-        new AppSettings().Overlay(Path.Combine(AppContext.BaseDirectory, FileName), log).Overlay(Path.Combine(dataFolder, FileName), log);
+    public static AppSettings Load(string dataFolder, Log log) => new AppSettings()
+        .Overlay(Path.Combine(AppContext.BaseDirectory, FileName), log)
+        .Overlay(Path.Combine(dataFolder, FileName), log);
 
     /// <summary>A web address, or a page relative to the program.</summary>
     private static Uri Link(string text)
     {
-        var link = text.Contains("://") ? new Uri(text) : FileAddress(Path.GetFullPath(text, AppContext.BaseDirectory));
-        return link.Scheme is "https" or "http" or "file" ? link : throw new FormatException();
-
-        static Uri FileAddress(string path) => new UriBuilder("file", "") { Path = path.Replace("%", "%25") }.Uri;
+        var link = text.Contains("://") ? new Uri(text) : new Uri(Path.GetFullPath(text, AppContext.BaseDirectory));
+        return text.Length > 0 && link.Scheme is "https" or "http" or "file" ? link : throw new FormatException();
     }
 
     /// <summary>Values that steer the game never cross a network unencrypted.</summary>
@@ -71,17 +71,24 @@ public sealed record AppSettings
 
             return settings;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (JsonException failure)
         {
-            problem = failure is JsonException json ? $"it is not valid JSON at line {json.LineNumber + 1}" : problem;
+            return Ignoring($"it is not valid JSON at line {failure.LineNumber + 1}");
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException)
+        {
+            return Ignoring(problem);
         }
         catch (Exception failure) when (JsonFile.IsDiskFailure(failure))
         {
-            problem = "it cannot be read";
+            return Ignoring("it cannot be read");
         }
 
-        log.Error($"{path} is ignored: {problem}.");
-        return this;
+        AppSettings Ignoring(string reason)
+        {
+            log.Error($"{path} is ignored: {reason}.");
+            return this;
+        }
     }
 
     private AppSettings With(string name, JsonElement value)

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Fennickard.Local;
 
-/// <summary>Adverts that are the game's own playing tips. There is no network to steer, so the set-up is only noted in the journal.</summary>
+/// <summary>Adverts that are the game's own playing tips. With no network to steer, the set-up is only journalled.</summary>
 /// <param name="showsUnasked">The banner and interstitials can be shown, and not just the video that the player asks for.</param>
 internal sealed class HouseAdverts(ServiceScreens screens, Journal journal, bool showsUnasked) : IAdverts
 {
@@ -39,7 +39,8 @@ internal sealed class HouseAdverts(ServiceScreens screens, Journal journal, bool
 
     public bool IsLoaded(AdvertKind kind) => (startedKinds & loadedKinds & kind) == kind;
 
-    public bool CanShow(AdvertKind kind, string placement) => IsLoaded(kind) && (kind == AdvertKind.Banner || !screens.CoversTable);
+    public bool CanShow(AdvertKind kind, string placement) =>
+        IsLoaded(kind) && (kind == AdvertKind.Banner || !screens.CoversTable);
 
     public bool Show(AdvertKind kind, string placement)
     {

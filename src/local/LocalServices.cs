@@ -1,6 +1,6 @@
 namespace Fennickard.Local;
 
-/// <summary>This computer's side of every outside service. It lives in the game scene, and finishes its files when that ends.</summary>
+/// <summary>This computer's side of every outside service. It finishes its files when the game scene ends.</summary>
 public sealed class LocalServices : Component
 {
     private readonly Journal journal;

@@ -10,6 +10,7 @@ internal sealed class ReminderSchedule(IHost host, Backlog backlog) : Component,
 {
     private const string FileName = "reminders.json";
 
+    private readonly string path = Path.Combine(host.DataFolder, FileName);
     private readonly Dictionary<string, ReminderChannel> channels = [];
     private readonly List<ScheduledReminder> pending = [];
     private int lastId;
@@ -66,6 +67,6 @@ internal sealed class ReminderSchedule(IHost host, Backlog backlog) : Component,
     {
         isSaveDue = false;
         var schedule = pending.ToArray();
-        backlog.Add(() => JsonFile.Write(Path.Combine(host.DataFolder, FileName), schedule, Records.Default.ScheduledReminderArray));
+        backlog.Add(() => JsonFile.Write(path, schedule, Records.Default.ScheduledReminderArray));
     }
 }

@@ -45,7 +45,7 @@ public sealed class RemoteValues(IHost host, Uri? source) : IRemoteConfig
         var values = new Dictionary<string, string>();
         foreach (var member in document.RootElement.EnumerateObject())
         {
-            if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False)
+            if (member.Value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.Null))
                 values[member.Name] = member.Value.ToString();
         }
 
@@ -56,7 +56,9 @@ public sealed class RemoteValues(IHost host, Uri? source) : IRemoteConfig
     {
         byte[] bytes = new byte[MostBytes + 1];
         int length = await stream.ReadAtLeastAsync(bytes, bytes.Length, throwOnEndOfStream: false, cancel);
-        return length <= MostBytes ? Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF') : throw new InvalidDataException();
+        return length <= MostBytes
+            ? Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF')
+            : throw new InvalidDataException();
     }
 
     private async Task Fetch(Uri from, DateTime now)

@@ -30,7 +30,8 @@ public sealed class ProfileTests : ServicesTest
         Player.Press("menu");
         Player.Press("menu-leaderboard");
 
-        Assert.Equal(["You", "925 XP", "Workbench", "900 XP"], SheetTexts().Where(text => text is "You" or "Workbench" or [.., 'X', 'P']));
+        var rows = SheetTexts().Where(text => text is "You" or "Workbench" || text.EndsWith("XP"));
+        Assert.Equal(["You", "925 XP", "Workbench", "900 XP"], rows);
         Player.Press("leaderboard-close");
         Assert.True(!IsSheetUp && Game.IsState_Idle());
     }

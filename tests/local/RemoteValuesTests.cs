@@ -5,7 +5,11 @@ namespace Fennickard.Tests;
 
 public sealed class RemoteValuesTests : ServicesTest
 {
-    private const string RichWin = """{"reward_win_1suit": 777, "reward_complete_run": "3", "default_haptic": false, "cohort_name": []}""";
+    private const string RichWin =
+        """{"reward_win_1suit": 777, "reward_complete_run": "3", "default_haptic": false, "cohort_name": []}""";
+
+    private static (InitializeStatus, int WinReward) Outcome =>
+        (RemoteConfigsManager.initializeStatus, RemoteConfigsManager.REWARD_WIN_1SUIT);
 
     [Fact]
     public void AServersValuesTakeEffectInPlay()
@@ -27,11 +31,11 @@ public sealed class RemoteValuesTests : ServicesTest
         Configure(new { remoteConfigUrl = server.Url });
         Start();
         Player.Stock();
-        Assert.Equal((InitializeStatus.Pending, 50), (RemoteConfigsManager.initializeStatus, RemoteConfigsManager.REWARD_WIN_1SUIT));
+        Assert.Equal((InitializeStatus.Pending, 50), Outcome);
 
         server.Answer(RichWin);
         Run.WaitForFetch();
-        Assert.Equal((InitializeStatus.Success, 777), (RemoteConfigsManager.initializeStatus, RemoteConfigsManager.REWARD_WIN_1SUIT));
+        Assert.Equal((InitializeStatus.Success, 777), Outcome);
     }
 
     [Fact]
@@ -65,8 +69,8 @@ public sealed class RemoteValuesTests : ServicesTest
         Configure(new { remoteConfigUrl = server.Url });
         StartFetched();
 
-        Assert.Equal((InitializeStatus.Fail, expected), (RemoteConfigsManager.initializeStatus, App.Services.RemoteConfig.LastFetch.Status));
-        Assert.Equal((50, true), (RemoteConfigsManager.REWARD_WIN_1SUIT, Game.IsState_Playing()));
+        Assert.Equal((InitializeStatus.Fail, 50), Outcome);
+        Assert.Equal((expected, true), (App.Services.RemoteConfig.LastFetch.Status, Game.IsState_Playing()));
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed class LoopbackServer : IDisposable
             using var request = new StreamReader(client.GetStream());
             while (await request.ReadLineAsync() is { Length: > 0 })
                 continue;
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{body}"));
+
+            string response = $"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{body}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
         });
         return this;
     }

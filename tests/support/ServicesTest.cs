@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Fennickard.Content;
 using Fennickard.Local;
 
 namespace Fennickard.Tests;
@@ -11,7 +12,8 @@ public abstract class ServicesTest : GameTest
 
     protected string PathOf(string file) => Path.Combine(Options.DataFolder, file);
 
-    protected void Configure(object settings) => File.WriteAllText(PathOf(AppSettings.FileName), JsonSerializer.Serialize(settings));
+    protected void Configure(object settings) =>
+        File.WriteAllText(PathOf(AppSettings.FileName), JsonSerializer.Serialize(settings));
 
     /// <summary>Like <see cref="GameTest.Start(Action)"/>, once the fetch has ended.</summary>
     protected void StartFetched()
@@ -57,7 +59,7 @@ public abstract class ServicesTest : GameTest
 
     /// <summary>The texts that the services' screens show, in order.</summary>
     protected List<string> SheetTexts() =>
-        [.. ((Component)App.Services.Screens).Node.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text)];
+        [.. Run.Scene.Single<ServiceScreens>().Node.Tree().OfType<Label>().Select(label => label.Text)];
 
     private static JsonNode Parse(string json) => JsonNode.Parse(json) ?? throw new JsonException(json);
 }

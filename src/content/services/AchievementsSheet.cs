@@ -45,7 +45,8 @@ internal static class AchievementsSheet
     {
         var tally = new Box("Tally").With(
             ProgressBar(out var fill, Palette.Brass).Filling(top: 26, right: 190, bottom: 26),
-            Written($"{unlocked} / {count}", TypeScale.Button with { Align = TextAlign.Right }).Sized(180, 70).Pinned(Anchor.Right));
+            Written($"{unlocked} / {count}", TypeScale.Button with { Align = TextAlign.Right })
+                .Sized(180, 70).Pinned(Anchor.Right));
         fill.FillAmount = unlocked / (float)count;
         return tally;
     }
@@ -58,7 +59,8 @@ internal static class AchievementsSheet
     {
         string description = Format(GetLocalizedValue($"ACHIEVEMENT_{achievement.Family}_TXT"), achievement.Number);
         var words = new Box("Words").Filling(left: 152, right: 96).With(
-            Written(Shape(NameOf(achievement)), TypeScale.Button.AtStart, isUnlocked ? Palette.Ivory : Palette.Mist).Below(20, 54),
+            Written(Shape(NameOf(achievement)), TypeScale.Button.AtStart, isUnlocked ? Palette.Ivory : Palette.Mist)
+                .Below(20, 54),
             Written(Shape(description), TypeScale.Caption.AtStart with { Size = 32, Weight = FontWeight.Regular, MinSize = 26 },
                 Palette.Mist.WithAlpha(isUnlocked ? 1 : 0.75f)).Below(70, 68));
 
@@ -66,7 +68,8 @@ internal static class AchievementsSheet
             Plate(Plates.Pill, isUnlocked ? Palette.Brass : Palette.Raised).Sized(104, 104).Pinned(Anchor.Left, Gap)
                 .With(Icon(FamilyIcons[achievement.Family], isUnlocked ? Palette.Night : Palette.Mist.WithAlpha(0.6f), size: 60)),
             words,
-            (isUnlocked ? Icon(Icons.Check, Palette.Jade, size: 48) : Icon(Icons.Lock, Palette.Slate, size: 44)).At(Anchor.Right, -56));
+            (isUnlocked ? Icon(Icons.Check, Palette.Jade, size: 48) : Icon(Icons.Lock, Palette.Slate, size: 44))
+                .At(Anchor.Right, -56));
     }
 
     /// <summary>The family's name, and where the family has more than one, the achievement's place in it.</summary>

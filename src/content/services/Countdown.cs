@@ -1,6 +1,6 @@
 namespace Fennickard.Content;
 
-/// <summary>Fills a bar over some seconds of the game's own time, which stands still while the window is in the background.</summary>
+/// <summary>Fills a bar over some seconds of the game's own time, which stands still in the background.</summary>
 internal sealed class Countdown(int seconds, Image fill, Label remaining, Action onEnded) : Component
 {
     private readonly string[] numerals = [.. Enumerable.Range(0, seconds + 1).Select(second => $"{second}")];

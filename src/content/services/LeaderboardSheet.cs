@@ -21,15 +21,17 @@ internal static class LeaderboardSheet
     public static Box Build(IReadOnlyList<UserLeaderboard> rows, int ownRow, Action close)
     {
         int places = Math.Max(rows.Count, FewestPlaces);
-        var list = new Box("Ranking").Below(0, places * RowPitch).With(Enumerable.Range(0, places).Select(index =>
-            (index < rows.Count ? Row(rows[index], isOwn: index == ownRow) : Vacant()).Below(index * RowPitch, RowHeight, Margin)));
+        var list = new Box("Ranking").Below(0, places * RowPitch).With(Enumerable.Range(0, places)
+            .Select(index => index < rows.Count ? Row(rows[index], isOwn: index == ownRow) : Vacant())
+            .Select((place, index) => place.Below(index * RowPitch, RowHeight, Margin)));
         var view = Scrolling(Axis.Vertical, list).Filling(top: HeaderHeight, bottom: NoteHeight);
 
         var sheet = Panels.Sheet(1000, HeaderHeight + Math.Min(places, MostPlacesInView) * RowPitch + NoteHeight).With(
             Panels.Title("LEADERBOARD_TXT"),
             Panels.CloseButton("leaderboard-close", close),
             view,
-            Text("LEADERBOARD_NOTE_TXT", TypeScale.Body with { Size = 32 }, Palette.Mist).Above(Padding, NoteHeight - Padding, Margin));
+            Text("LEADERBOARD_NOTE_TXT", TypeScale.Body with { Size = 32 }, Palette.Mist)
+                .Above(Padding, NoteHeight - Padding, Margin));
         view.Reveal((Box)list.Children[ownRow]);
         return sheet.ScaledInLandscape(1.6f);
     }
@@ -47,7 +49,8 @@ internal static class LeaderboardSheet
             Picture(BadgeArt.Badges[row.badge], 128).Pinned(Anchor.Left, 92),
             new Box("Words").Filling(left: 240, right: 270).With(
                 Written(Shape(name), TypeScale.Button.AtStart with { Wraps = false, MinSize = 24 }).Below(30, 56),
-                Written(Shape(level), TypeScale.Caption.AtStart with { Weight = FontWeight.Regular }, Palette.Mist).Below(88, 50)),
+                Written(Shape(level), TypeScale.Caption.AtStart with { Weight = FontWeight.Regular }, Palette.Mist)
+                    .Below(88, 50)),
             Written(Shape(score), TypeScale.Heading with { Align = TextAlign.Right }, Palette.Brass)
                 .Sized(226, 80).Pinned(Anchor.Right, -Padding));
         return isOwn ? plate.With(Plate(Plates.Outline, Palette.Brass).Filling()) : plate;
@@ -56,6 +59,8 @@ internal static class LeaderboardSheet
     private static string Shortened(string name)
     {
         var letters = name.ReplaceLineEndings(" ").EnumerateRunes().ToList();
-        return letters.Count <= LongestName ? string.Concat(letters) : string.Concat(letters.Take(LongestName - 1)).TrimEnd() + "…";
+        return letters.Count <= LongestName
+            ? string.Concat(letters)
+            : string.Concat(letters.Take(LongestName - 1)).TrimEnd() + "…";
     }
 }

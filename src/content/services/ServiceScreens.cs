@@ -26,7 +26,8 @@ public sealed class ServiceScreens : Component, IServiceScreens
 
     public void ShowAchievements(Func<Achievement, bool> isUnlocked) => Open(AchievementsSheet.Build(isUnlocked, Back));
 
-    public void ShowLeaderboard(IReadOnlyList<UserLeaderboard> rows, int ownRow) => Open(LeaderboardSheet.Build(rows, ownRow, Back));
+    public void ShowLeaderboard(IReadOnlyList<UserLeaderboard> rows, int ownRow) =>
+        Open(LeaderboardSheet.Build(rows, ownRow, Back));
 
     public void ShowInterstitial() => Open(TipCards.Interstitial(NextTip(), Back));
 

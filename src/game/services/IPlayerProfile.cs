@@ -1,6 +1,6 @@
 namespace BrenmoorSpider;
 
-/// <summary>The game services: sign-in, achievements, the leaderboard, and values that follow the player between machines.</summary>
+/// <summary>The game services: sign-in, achievements, the leaderboard, and values kept in the cloud.</summary>
 public interface IPlayerProfile
 {
     /// <summary>Raised once after <see cref="Start"/>, whether or not its sign-in succeeded.</summary>

@@ -35,7 +35,8 @@ public sealed partial class GameController
 
     private void Share()
     {
-        App.Host.SetClipboard(string.Format(ShareText, App.Services.IosStorePage.AbsoluteUri, App.Services.AndroidStorePage.AbsoluteUri));
+        var (ios, android) = (App.Services.IosStorePage, App.Services.AndroidStorePage);
+        App.Host.SetClipboard(string.Format(ShareText, ios.AbsoluteUri, android.AbsoluteUri));
         ShowNotice(LocalizationManager.SHARE_COPIED_TXT);
     }
 
@@ -56,19 +57,16 @@ public sealed partial class GameController
     private void OnSignInEnded(bool isSuccess)
     {
         if (isSuccess)
-        {
             uiController.SetProgressInGamePnl(intial: false, isUndo: false, withAnimation: true);
-        }
         else
-        {
-            ShowPromotionLowPnl(LocalizationManager.INTERNET_ERROR_MSG_TXT, LocalizationManager.OK_TXT, buttonTypeIsCollect: false, () =>
-            {
-                soundController.PlaySound(SoundType.Close);
-                HidePromotionLowPnl();
-            });
-        }
-
+            ShowPromotionLowPnl(LocalizationManager.INTERNET_ERROR_MSG_TXT, LocalizationManager.OK_TXT, false, Dismiss);
         SettleSignInButton();
+
+        void Dismiss()
+        {
+            soundController.PlaySound(SoundType.Close);
+            HidePromotionLowPnl();
+        }
     }
 
     private void SettleSignInButton()

@@ -36,7 +36,7 @@ public sealed partial class GameServicesManager
     public static void XPLeaderboardSubmitScore(int score) =>
         Profile.SubmitScore(score, result => DebugLog($"Submit Score to Xp Leaderboard: {score} RESULT: {result}"));
 
-    /// <summary>Starts the services, or signs in once they are started. An earlier completion that still waits is dropped.</summary>
+    /// <summary>Starts the services, or signs in once they are started. A completion that still waits is dropped.</summary>
     public void Initialize(Action<bool> completion)
     {
         InitializeSuccessCallback = completion;

@@ -1,10 +1,9 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Fennickard.Local;
 
-/// <summary>What would otherwise be sent to a server: one JSON object a line, the oldest dropped when there are too many.</summary>
+/// <summary>What would otherwise be sent to a server: one JSON object a line, the oldest dropped in time.</summary>
 public sealed class Journal(IHost host)
 {
     public const string FileName = "events.jsonl";
@@ -17,7 +16,7 @@ public sealed class Journal(IHost host)
 
     public void Write(string kind, string name, params ReadOnlySpan<(string Key, JsonNode? Value)> details)
     {
-        var entry = new JsonObject { ["kind"] = kind, ["name"] = name, ["time"] = host.UtcNow.ToString("s", CultureInfo.InvariantCulture) + "Z" };
+        var entry = new JsonObject { ["kind"] = kind, ["name"] = name, ["time"] = $"{host.UtcNow:s}Z" };
         foreach (var (key, value) in details)
             entry[key] = value;
         backlog.Add(() => Append(Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n")));

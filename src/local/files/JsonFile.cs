@@ -16,7 +16,9 @@ internal static class JsonFile
     {
         try
         {
-            return new FileInfo(path) is { Exists: true, Length: > 0 and <= MostBytes } ? JsonSerializer.Deserialize(File.ReadAllText(path), type) : null;
+            return new FileInfo(path) is { Exists: true, Length: > 0 and <= MostBytes }
+                ? JsonSerializer.Deserialize(File.ReadAllText(path), type)
+                : null;
         }
         catch (JsonException)
         {

@@ -13,8 +13,8 @@ internal sealed class CloudFolder(string folder)
     private const int MostFiles = 100;
 
     /// <summary>Damaged files are passed over. A folder that cannot be read throws.</summary>
-    public List<CloudRecord> ReadAll() =>
-        [.. Directory.CreateDirectory(folder).EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>()];
+    public List<CloudRecord> ReadAll() => Directory.CreateDirectory(folder)
+        .EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>().ToList();
 
     /// <summary>Nothing in the installation's file is ever lowered.</summary>
     public void Write(CloudRecord record)

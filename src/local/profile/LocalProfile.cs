@@ -4,7 +4,7 @@ namespace Fennickard.Local;
 /// The game services of this computer. Signing out only stops the cloud copy: there is just the one profile,
 /// so what is earned meanwhile is still kept in it.
 /// </summary>
-internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileFile profile, CloudFolder cloud, Backlog cloudBacklog)
+internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileFile profile, CloudFolder cloud, Backlog backlog)
     : IPlayerProfile
 {
     /// <summary>The cloud folder as it was at sign-in.</summary>
@@ -42,7 +42,7 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
     public void SaveCloud(Action<bool> onResult)
     {
         var record = new CloudRecord(profile.Record.Id, profile.Record.Name, profile.Record.Score, new(values));
-        cloudBacklog.Add(() => cloud.Write(record), isSaved => scene.Post(() => onResult(isSaved)));
+        backlog.Add(() => cloud.Write(record), isSaved => scene.Post(() => onResult(isSaved)));
     }
 
     public void Unlock(string achievementId) => profile.Unlock(achievementId);
@@ -53,7 +53,8 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
         onResult(profile.Open());
     }
 
-    public void ShowAchievements() => screens.ShowAchievements(achievement => profile.Record.Achievements.Contains(achievement.Id));
+    public void ShowAchievements() =>
+        screens.ShowAchievements(achievement => profile.Record.Achievements.Contains(achievement.Id));
 
     /// <summary>Ranks this installation among those that share its cloud folder. Equal scores share a rank.</summary>
     public void ShowLeaderboard()
@@ -62,7 +63,9 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
         var entries = records.Select(record => (record.Id, record.Name, record.Score)).Prepend((own.Id, own.Name, own.Score))
             .OrderByDescending(entry => entry.Score).DistinctBy(entry => entry.Id).ToList();
         var rows = entries.ConvertAll(entry => new UserLeaderboard(
-            rank: 1 + entries.Count(other => other.Score > entry.Score), entry.Name, (int)Math.Clamp(entry.Score, 0, int.MaxValue)));
+            rank: 1 + entries.Count(other => other.Score > entry.Score),
+            entry.Name,
+            score: (int)Math.Clamp(entry.Score, 0, int.MaxValue)));
 
         screens.ShowLeaderboard(rows, ownRow: entries.FindIndex(entry => entry.Id == own.Id));
     }

@@ -13,7 +13,7 @@ internal sealed class ProfileFile(IHost host, Backlog backlog)
     private readonly string path = Path.Combine(host.DataFolder, FileName);
     private bool isOpen;
 
-    public ProfileRecord Record { get; private set; } = new(Installation.IdOf(host), host.DeviceModel, Score: 0, Achievements: []);
+    public ProfileRecord Record { get; private set; } = new(Installation.IdOf(host), host.DeviceModel, Score: 0, []);
 
     /// <summary>Reads the file if that has not been done. False while the disk refuses; the file is then left as it is.</summary>
     public bool Open()

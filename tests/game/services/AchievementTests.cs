@@ -94,6 +94,7 @@ public sealed class AchievementTests : ServicesTest
     private string Unlocked()
     {
         Quit();
-        return File.Exists(PathOf("profile.json")) ? string.Join(' ', ReadAfterQuit("profile.json")["achievements"]?.AsArray() ?? []) : "";
+        var profile = File.Exists(PathOf("profile.json")) ? ReadAfterQuit("profile.json") : null;
+        return string.Join(' ', profile?["achievements"]?.AsArray() ?? []);
     }
 }

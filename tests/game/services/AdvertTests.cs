@@ -69,7 +69,7 @@ public sealed class AdvertTests : ServicesTest
         Start();
         Player.ReachTable();
         var banner = Run.Scene.Root.Tree().OfType<Box>().Single(box => box.Name == "Banner" && box.IsShown);
-        Assert.All(Player.Controls, control => Assert.True(control.WorldRect.Min.Y >= banner.WorldRect.Max.Y - 0.01f, control.Name));
+        Assert.DoesNotContain(Player.Controls, control => control.WorldRect.Min.Y < banner.WorldRect.Max.Y - 0.01f);
 
         Run.Scene.Resize(RunOptions.Wide);
         Run.Wait(0.5f);

@@ -66,7 +66,8 @@ public sealed class EventTests : ServicesTest
     }
 
     [Theory]
-    [InlineData("""{"campaign": "May", "Campaign": "x", "ad_id": 7, "orig_cost": 0.50, "agency": null}""", "campaign=May ad_id=7 orig_cost=0.5")]
+    [InlineData("""{"campaign": "May", "Campaign": "x", "agency": null}""", "campaign=May")]
+    [InlineData("""{"ad_id": 7, "orig_cost": 0.50}""", "ad_id=7 orig_cost=0.5")]
     [InlineData("[]", "")]
     [InlineData("{", "")]
     [InlineData(null, "")]

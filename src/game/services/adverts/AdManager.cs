@@ -1,6 +1,6 @@
 namespace BrenmoorSpider;
 
-/// <summary>The game's one gateway to adverts: the banner, interstitials by placement, and the video that pays for a wand.</summary>
+/// <summary>The game's one gateway to adverts: the banner, interstitials, and the video that pays for a wand.</summary>
 public sealed class AdManager
 {
     private const string BANNER_PLACEMENT = "banner";
@@ -25,7 +25,7 @@ public sealed class AdManager
         OTHERPANEL_CLOSE,
     }
 
-    /// <summary>The layout leaves room for the banner. Hiding the banner keeps the room, so that the controls don't jump.</summary>
+    /// <summary>The layout leaves room for the banner. Hiding it keeps the room, so that the controls don't jump.</summary>
     public static bool bannerShown { get; private set; }
 
     public InitializeStatus initializeStatus { get; private set; } = InitializeStatus.Pending;

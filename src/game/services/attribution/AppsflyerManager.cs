@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace BrenmoorSpider;
 
-/// <summary>Starts install attribution, hands it the push token, and passes what it knows of the install on to the adverts.</summary>
+/// <summary>Starts install attribution, hands it the push token, and passes its conversion data on to the adverts.</summary>
 public sealed partial class AppsflyerManager : Component, IAttributionListener
 {
     private static readonly HashSet<string> SegmentKeys =

@@ -31,8 +31,8 @@ public sealed partial class FirebaseManager : Component
     }
 
     /// <summary>Goes on in the thread that ends the task: at once, when it has ended already.</summary>
-    private static Task WhenEnded<T>(T task, Action<T> next) where T : Task =>
-        task.ContinueWith(_ => next(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    private static Task WhenEnded<T>(T task, Action<T> next) where T : Task => task.ContinueWith(
+        _ => next(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     private void OnChecked(Task<BackendStatus> check)
     {

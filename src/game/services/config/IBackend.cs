@@ -29,7 +29,8 @@ public interface ICrashReports
     void SetUser(string id);
 }
 
-public sealed record PushMessage(string? From, IReadOnlyDictionary<string, string> Data, PushNotice? Notice = null, Uri? Link = null);
+public sealed record PushMessage(
+    string? From, IReadOnlyDictionary<string, string> Data, PushNotice? Notice = null, Uri? Link = null);
 
 /// <param name="Android">The part that only that system reads.</param>
 public sealed record PushNotice(string? Title, string? Body, PushChannel? Android = null);

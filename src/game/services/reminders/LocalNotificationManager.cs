@@ -23,7 +23,7 @@ public static class LocalNotificationManager
     {
         LocalNotification.CancelAll();
         InitializeLocalNotificationsTextsList();
-        SetAndroidImportance();
+        Importance_Android = ImportanceOf(RemoteConfigsManager.NOTIFICATION_IMPORTANCE_ANDROID);
         SetHourListNotifications();
         SetDayListNotifications();
         initializeStatus = InitializeStatus.Success;
@@ -49,7 +49,7 @@ public static class LocalNotificationManager
         return text;
     }
 
-    private static void SetAndroidImportance() => Importance_Android = Parse(RemoteConfigsManager.NOTIFICATION_IMPORTANCE_ANDROID) switch
+    private static ReminderImportance ImportanceOf(string code) => Parse(code) switch
     {
         2 => ReminderImportance.Default,
         3 => ReminderImportance.Low,
