@@ -37,7 +37,7 @@ internal static class TipCards
             Text(tip.Key, TypeScale.Body.AtStart with { Size = 34, MinSize = 26, LineHeight = 1.2f })
                 .Filling(left: 140, top: 12, right: Padding, bottom: height - 140));
 
-    private static Image Card(Tip tip, Action close) => Panels.Sheet(920, 1130).ScaledInLandscape(1.4f).With(
+    private static Image Card(Tip tip, Action close) => Panels.Sheet(920, 1130).ScaledInLandscape(1.5f).With(
         Panels.Title("TIP_TITLE_TXT", width: 680),
         Panels.CloseButton("advert-close", close),
         Plate(Plates.Well).Below(HeaderHeight, 460, Margin).With(Fan(tip.Cards)),
