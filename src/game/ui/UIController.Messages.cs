@@ -14,7 +14,8 @@ public sealed partial class UIController
     private SideMessageView SideMessage => Scene.Single<SideMessageView>();
 
     /// <summary>A message that is open stays as it is.</summary>
-    public void SetActivePromotionsLowPnl(bool isActive, string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction)
+    public void SetActivePromotionsLowPnl(
+        bool isActive, string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction)
     {
         if (isActive && IsOpen(PanelName.PromotionLow))
             return;
@@ -22,7 +23,8 @@ public sealed partial class UIController
         if (isActive)
         {
             SideMessage.Fill(offerTxt, buttonTxt, buttonTypeIsCollect, buttonAction);
-            promotionLowAutoCloseTimer = buttonTypeIsCollect ? PROMOTION_LOW_AUTO_HIDE_TIME_CHALLENGES : PROMOTION_LOW_AUTO_HIDE_TIME;
+            promotionLowAutoCloseTimer =
+                buttonTypeIsCollect ? PROMOTION_LOW_AUTO_HIDE_TIME_CHALLENGES : PROMOTION_LOW_AUTO_HIDE_TIME;
         }
 
         SetActivePromotionsLowPnl(isActive);

@@ -43,7 +43,8 @@ public sealed partial class UIController : Component
 
     private GameController gameController => Scene.Single<GameController>();
 
-    private Dictionary<PanelName, ScreenPanel> Panels => field ??= ComponentsIn<ScreenPanel>(Node).ToDictionary(panel => panel.Name);
+    private Dictionary<PanelName, ScreenPanel> Panels =>
+        field ??= ComponentsIn<ScreenPanel>(Node).ToDictionary(panel => panel.Name);
 
     public ScreenPanel Panel(PanelName panel) => Panels[panel];
 
@@ -69,7 +70,9 @@ public sealed partial class UIController : Component
     private static IEnumerable<T> ComponentsIn<T>(Node root) where T : Component =>
         root.Tree().Select(node => node.TryGet<T>()).OfType<T>();
 
-    /// <summary>Opens or closes a panel. Opening one that is shown plays its entrance again; closing one that is not open does nothing.</summary>
+    /// <summary>
+    /// Opens or closes a panel. Opening one that is shown plays its entrance again; closing one that is not open does nothing.
+    /// </summary>
     /// <param name="delay">Takes the place of the panel's own delay before its entrance.</param>
     /// <param name="onComplete">Runs when the movement has ended, unless the panel is opened or closed again before that.</param>
     private void SetActive(PanelName panel, bool isActive, float? delay = null, OnComplete? onComplete = null)

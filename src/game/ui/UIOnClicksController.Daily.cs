@@ -6,7 +6,8 @@ public sealed partial class UIOnClicksController
     public void OnDailyChallengeCloseBtnClick() => AnswerInDailyPnl(SoundType.Close, gameController.HideDailyChallengesPnl);
 
     /// <param name="t">1 to 3 for easy to hard; negated on the win panel.</param>
-    public void OnDailyChallengePlayBtnClick(int t) => AnswerInDailyPnl(SoundType.Button, () => gameController.PlayDailyChallengeNumber(t));
+    public void OnDailyChallengePlayBtnClick(int t) =>
+        AnswerInDailyPnl(SoundType.Button, () => gameController.PlayDailyChallengeNumber(t));
 
     public void OnDailyChallengesHowToBtnClick() =>
         AnswerInDailyPnl(SoundType.Button, () => uiController.SetActiveDailyChallengesHowToPnl(true));

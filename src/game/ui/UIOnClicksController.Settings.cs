@@ -5,7 +5,8 @@ public sealed partial class UIOnClicksController
 {
     public void OnSettingsCloseBtnClick() => Close(gameController.HideSettingsPnl);
 
-    public void OnSettingsModeSelected(SuitsMode suits) => Press(() => (GameData.SuitsMode, GameData.SettingsChanged) = (suits, true));
+    public void OnSettingsModeSelected(SuitsMode suits) =>
+        Press(() => (GameData.SuitsMode, GameData.SettingsChanged) = (suits, true));
 
     public void OnSettingsAutoHintClicked() => Press(() =>
     {

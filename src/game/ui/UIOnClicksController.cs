@@ -61,8 +61,8 @@ public sealed partial class UIOnClicksController : Component
 
     public void OnTutorialCloseBtnClick() => Close(gameController.HideTutorialPnl);
 
-    public void OnTutorialSlideBtnClick() =>
-        Answer(uiController.tutorialNextBtnIsDone ? SoundType.Close : SoundType.Button, gameController.ShowNextSlideInTutorialPnl);
+    public void OnTutorialSlideBtnClick() => Answer(
+        uiController.tutorialNextBtnIsDone ? SoundType.Close : SoundType.Button, gameController.ShowNextSlideInTutorialPnl);
 
     private static void ButtonClicked() => NiceVibrationManager.instance.Vibrate_LightImpact();
 

@@ -44,10 +44,12 @@ public static partial class Gallery
         new("consent-refused", Consent("consent-no")),
         new("lose", Showing(game => game.OnGameLose())),
         new("wand-offer", Pressing("wand")) { Prepare = () => GameData.Wand = 0 },
-        new("side-message", Showing(game => game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
+        new("side-message", Showing(game =>
+            game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
         new("side-message-collect", Showing(game => game.OnChallengeCompleted())),
         new("large-message", Showing(game => game.uiController.SetActivePromotionsPnl(
-            true, new(LocalizationManager.WANDS_ADDED, LocalizationManager.GREAT_TXT, null, null, hasImage: true, isWand: true)))),
+            true,
+            new(LocalizationManager.WANDS_ADDED, LocalizationManager.GREAT_TXT, null, null, hasImage: true, isWand: true)))),
     ];
 
     private static Action<Player> Pressing(params string[] controls) => player => Array.ForEach(controls, player.Press);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using static BrenmoorSpider.LocalizationManager;
 
 namespace Fennickard.Tests;
 
@@ -22,8 +23,8 @@ public sealed class LocalizationTests : GameTest
 
         Load(file, """{ "items": [{ "key": "OK_TXT", "value": "Fine", "note": 1 }] }""");
 
-        Assert.Equal((InitializeStatus.Success, tag), (LocalizationManager.initializeStatus, Run.Scene.Language));
-        Assert.Equal(isRightToLeft ? "\u200FFine" : "Fine", LocalizationManager.Shape(LocalizationManager.OK_TXT));
+        Assert.Equal((InitializeStatus.Success, tag), (initializeStatus, Run.Scene.Language));
+        Assert.Equal(isRightToLeft ? "\u200FFine" : "Fine", LocalizationManager.Shape(OK_TXT));
         Assert.Equal(locale == "ru", GameData.LOC_IsRussian);
     }
 
@@ -33,12 +34,12 @@ public sealed class LocalizationTests : GameTest
     [InlineData("english", """{ "items": [""", "LM50:", "")]
     [InlineData("english", "{}", "LM50:", "")]
     [InlineData("english", """{ "items": [{ "key": "OK_TXT", "value": "Fine" }, null] }""", "LM50:", "Fine")]
-    [InlineData("english", """{ "items": [{ "key": "OK_TXT", "value": "Fine" }, { "key": "OK_TXT", "value": "Again" }] }""", "LM50:", "Fine")]
+    [InlineData("english", """{ "items": [{ "key": "OK_TXT", "value": "Fine" }, { "key": "OK_TXT" }] }""", "LM50:", "Fine")]
     public void ABrokenFileKeepsWhatWasReadAndLeavesTheGamePlayable(string file, string content, string error, string kept)
     {
         Load(file, content);
 
-        Assert.Equal((InitializeStatus.Fail, kept), (LocalizationManager.initializeStatus, LocalizationManager.OK_TXT));
+        Assert.Equal((InitializeStatus.Fail, kept), (initializeStatus, OK_TXT));
         Assert.Contains(Run.Host.LogLines, line => line.StartsWith("--==LocalizationManager:\t" + error));
         Player.Press("settings");
         Player.Press("settings-how-to");
@@ -70,7 +71,7 @@ public sealed class LocalizationTests : GameTest
 
         var texts = typeof(LocalizationManager).GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Select(property => property.GetValue(null))
-            .Concat(Enumerable.Range(1, LocalizationManager.LocalNotificationCount).Select(LocalizationManager.LOCAL_NOTIFICATION));
+            .Concat(Enumerable.Range(1, LocalNotificationCount).Select(LOCAL_NOTIFICATION));
 
         Assert.DoesNotContain("", texts);
     }
@@ -80,6 +81,6 @@ public sealed class LocalizationTests : GameTest
     {
         Start();
         File.WriteAllText(Path.Combine(DataFolder, $"{file}.json"), content);
-        LocalizationManager.InitializeLocalizationManager(DataFolder);
+        InitializeLocalizationManager(DataFolder);
     }
 }

@@ -81,7 +81,8 @@ public sealed class PanelContentTests : ScreenTest
     {
         Start();
         Walk($"settings settings-themes themes-table-{GameData.BGSelected + 1} themes-back-17");
-        Assert.Equal((false, true, 16), (GameData.HasPlayerChanged_BG, GameData.HasPlayerChanged_BackCard, GameData.CardBackSelected));
+        Assert.Equal(
+            (false, true, 16), (GameData.HasPlayerChanged_BG, GameData.HasPlayerChanged_BackCard, GameData.CardBackSelected));
 
         Walk("themes-table-9");
         Start();

@@ -1,4 +1,5 @@
 using Fennickard.Workbench;
+using static BrenmoorSpider.UIAnimationController;
 
 namespace Fennickard.Tests;
 
@@ -21,7 +22,9 @@ public sealed class ScreenLayoutTests : ScreenTest
                 var view = shown.OfType<Canvas>().First().WorldRect;
                 var scrolled = shown.OfType<ScrollArea>().SelectMany(area => area.Tree());
 
-                Assert.All(shown.Except(scrolled).OfType<Button>(), button => Assert.Equal(button.WorldRect, button.WorldRect.Intersect(view)));
+                Assert.All(
+                    shown.Except(scrolled).OfType<Button>(),
+                    button => Assert.Equal(button.WorldRect, button.WorldRect.Intersect(view)));
             }
         });
     }
@@ -92,10 +95,10 @@ public sealed class ScreenLayoutTests : ScreenTest
         Start();
         Run.WaitUntil(() => AdManager.bannerShown);
 
-        Assert.Equal((banner - 620, banner - 55, 45 - inset), (Control("wand").Offset.Y, BarOf("undo"), BarOf("pause")));
+        Assert.Equal(banner - 620, Control("wand").Offset.Y);
+        Assert.Equal((banner - 55, 45 - inset), (HeightOf(PanelName.Bottom), HeightOf(PanelName.TopMenu)));
 
-        float BarOf(string control) =>
-            Run.Scene.Root.Tree().OfType<Box>().First(box => box.TryGet<PanelAnimation>() is not null && box.Tree().Contains(Control(control))).Offset.Y;
+        float HeightOf(PanelName bar) => ((Box)UI.Panel(bar).Motion.Node).Offset.Y;
     }
 
     [Fact]

@@ -10,15 +10,17 @@ internal static class BottomBar
         var dot = Plate(Plates.Pill, Palette.Coral).Sized(26, 26).At(Anchor.Centre, 36, 48).Hidden();
         var view = new BottomBarView
         {
-            settingBtnRect = Item("settings", "SETTINGS_TXT", Icons.Settings, clicks.OnSettingsBtnClick, (-423, 400), (-800, 354)),
-            dailyChallengeBtnRect = Item("daily", "DAILY_TXT", Icons.Calendar, clicks.OnDailyChallengeBtnClick, (-207, 400), (-400, 354)).With(dot),
-            gameBtnRect = Item("menu", "MENU_TXT", Icons.Cards, clicks.OnGameMenuBtnClick, (11, 405), (11, 359)),
-            hintBtnRect = Item("hint", "HINT_TXT", Icons.Hint, clicks.OnHintBtnClick, (225, 400), (400, 354)),
-            undoBtn = Item("undo", "UNDO_TXT", Icons.Undo, clicks.OnUndoBtnClick, (421, 400), (800, 354)),
+            settingBtnRect = Item("settings", "SETTINGS_TXT", Icons.Settings, clicks.OnSettingsBtnClick, -423, -800),
+            dailyChallengeBtnRect = Item("daily", "DAILY_TXT", Icons.Calendar, clicks.OnDailyChallengeBtnClick, -207, -400),
+            gameBtnRect = Item("menu", "MENU_TXT", Icons.Cards, clicks.OnGameMenuBtnClick, 11, 11, rise: 5),
+            hintBtnRect = Item("hint", "HINT_TXT", Icons.Hint, clicks.OnHintBtnClick, 225, 400),
+            undoBtn = Item("undo", "UNDO_TXT", Icons.Undo, clicks.OnUndoBtnClick, 421, 800),
             dailyChallengeDot = dot,
             arrowPnl = Arrow(clicks).At(Anchor.Bottom, y: 40).ScaledInLandscape(1.4f).Hidden(),
-            autoCompleteBtnImg = Buttons.Primary("auto-complete", "SOLVE_TXT", null).At(Anchor.Bottom, y: 400).ScaledInLandscape(1.4f).Hidden(),
+            autoCompleteBtnImg = Buttons.Primary("auto-complete", "SOLVE_TXT", null)
+                .At(Anchor.Bottom, y: 400).ScaledInLandscape(1.4f).Hidden(),
         };
+        view.dailyChallengeBtnRect.Add(dot);
 
         // This keeps the middle button in line with the others.
         view.gameBtnRect.Pivot += new Vector2(0.04f, 0.03f);
@@ -36,17 +38,23 @@ internal static class BottomBar
             invisiblePosition = new(new(0, -240), new(0, -220)),
         };
         return new Box("Bottom edge").Filling().With(
-            view.autoCompleteBtnImg, view.arrowPnl, Panels.Moving(UIAnimationController.PanelName.Bottom, bar, motion, isShown: true));
+            view.autoCompleteBtnImg,
+            view.arrowPnl,
+            Panels.Moving(UIAnimationController.PanelName.Bottom, bar, motion, isShown: true));
     }
 
-    private static Button Item(string name, string key, Sprite icon, Action onClick, (float, float) portrait, (float, float) landscape) =>
+    private static Button Item(
+        string name, string key, Sprite icon, Action onClick, float portraitX, float landscapeX, float rise = 0) =>
         Buttons.Bare(name, face: null, onClick)
             .At(Anchor.Bottom)
-            .Placed(new(1, portrait, (194, 136)), new(1.4f, landscape, (260, 130)))
-            .With(Icon(icon, size: 60).At(Anchor.Centre, y: 22), Text(key, TypeScale.Small, Palette.Mist).Sized(-4, 44).At(Anchor.AcrossMiddle, y: -37));
+            .Placed(new(1, (portraitX, 400 + rise), (194, 136)), new(1.4f, (landscapeX, 354 + rise), (260, 130)))
+            .With(
+                Icon(icon, size: 60).At(Anchor.Centre, y: 22),
+                Text(key, TypeScale.Small, Palette.Mist).Sized(-4, 44).At(Anchor.AcrossMiddle, y: -37));
 
     private static Button Arrow(UIOnClicksController clicks) =>
-        new Button("bar-arrow", Plates.GlassPill) { Silhouette = Plates.Pill, OnClick = clicks.OnBottomArrowClick, Pivot = new(0.5f, 0.3f) }
+        new Button("bar-arrow", Plates.GlassPill) { Silhouette = Plates.Pill, OnClick = clicks.OnBottomArrowClick }
             .Sized(170, 72)
+            .Pivoted(0.5f, 0.3f)
             .With(Icon(Icons.ChevronUp, size: 52));
 }

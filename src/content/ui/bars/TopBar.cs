@@ -2,7 +2,9 @@ using static Fennickard.Content.Widgets;
 
 namespace Fennickard.Content;
 
-/// <summary>Two slips of dark glass above the table: the player's level on one; score, moves, time and pause on the other.</summary>
+/// <summary>
+/// Two slips of dark glass above the table: the player's level on one; score, moves, time and pause on the other.
+/// </summary>
 internal static class TopBar
 {
     private const float SlipHeight = 124;
@@ -10,11 +12,10 @@ internal static class TopBar
     public static Box Build(UIOnClicksController clicks)
     {
         // The bar lies above the screen, and its parts hang from its top edge.
-        var bar = new Box("Top bar").Sized(0, 183).At(Anchor.Top);
-        bar.Pivot = new Vector2(0.5f, 0);
-        bar.With(
+        var bar = new Box("Top bar").Sized(0, 183).At(Anchor.Top).Pivoted(0.5f, 0).With(
             Experience(clicks, out var badge, out var level, out var progress),
-            new Image("Figures", Plates.GlassPill) { Anchor = Anchor.Top, Pivot = new(0.565f, 0.5f + 140 / SlipHeight), BlocksPointer = true }
+            new Image("Figures", Plates.GlassPill) { Anchor = Anchor.Top, BlocksPointer = true }
+                .Pivoted(0.565f, 0.5f + 140 / SlipHeight)
                 .Placed(new(1, (198, -180), (742, SlipHeight)), new(1.2f, (520, -140), (855, 133))),
             Figure("SCORE_TXT", out var score).Placed(new(1, (-117, -319)), new(1.3f, (167, -324))),
             Figure("MOVE_TXT", out var moves).Placed(new(1, (70, -319)), new(1.3f, (384, -324))),
@@ -45,21 +46,25 @@ internal static class TopBar
         const float TextStart = 122;
 
         badge = Picture(BadgeArt.Badges[0], 104).At(Anchor.Left, 64);
-        level = Blank("Level", TypeScale.Small with { Size = 32, Align = TextAlign.Left }).Sized(168, 44).Pinned(Anchor.Left, TextStart, 17);
+        level = Blank("Level", TypeScale.Small with { Size = 32, Align = TextAlign.Left })
+            .Sized(168, 44).Pinned(Anchor.Left, TextStart, 17);
         var track = ProgressBar(out progress, Palette.Brass, Palette.Slate).Sized(150, 14).Pinned(Anchor.Left, TextStart, -23);
         var slip = new Button("badge", Plates.GlassPill) { Silhouette = Plates.Pill, OnClick = clicks.OnBadgeClick }
             .Pinned(Anchor.Left, -139, 13)
             .Placed(new(Size: (298, SlipHeight)), new(Size: (468, SlipHeight)))
             .With(badge, level, track.Placed(new(1), new(2) { ScaleY = 1 }));
-        return new Box("Experience") { Anchor = Anchor.Point(0.5f, 1.12f) }.Placed(new(1, (-390, -355)), new(1.3f, (-820, -359))).With(slip);
+        return new Box("Experience") { Anchor = Anchor.Point(0.5f, 1.12f) }
+            .Placed(new(1, (-390, -355)), new(1.3f, (-820, -359)))
+            .With(slip);
     }
 
     private static Box Figure(string key, out Label value)
     {
         value = Blank(key, TypeScale.Figure with { Size = 46 }).Below(42, 60);
-        return new Box(key).Sized(170, 104).At(Anchor.Top).With(Text(key, TypeScale.Small with { Size = 26 }, Palette.Mist).Below(6, 38), value);
+        return new Box(key).Sized(170, 104).At(Anchor.Top)
+            .With(Text(key, TypeScale.Small with { Size = 26 }, Palette.Mist).Below(6, 38), value);
     }
 
-    private static Box Pause(UIOnClicksController clicks) =>
-        new Box("Pause").At(Anchor.Top).With(Buttons.Round("pause", Icons.Pause, clicks.OnGameMenuBtnClick, size: 84).At(Anchor.Centre, -12, -2));
+    private static Box Pause(UIOnClicksController clicks) => new Box("Pause").At(Anchor.Top).With(
+        Buttons.Round("pause", Icons.Pause, clicks.OnGameMenuBtnClick, size: 84).At(Anchor.Centre, -12, -2));
 }

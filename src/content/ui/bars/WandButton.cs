@@ -14,7 +14,9 @@ internal static class WandButton
     {
         const float Radius = Size / 2;
         sketch.Shadow(sketch.Frame(Radius), blur: 5, drop: 4, opacity: 0.4f);
-        sketch.Fill(sketch.Frame(Radius), Ink.Radial(Radius, Radius * 0.6f, Size * 0.7f, Palette.Violet.Darker(0.45f), Palette.Night));
+        sketch.Fill(
+            sketch.Frame(Radius),
+            Ink.Radial(Radius, Radius * 0.6f, Size * 0.7f, Palette.Violet.Darker(0.45f), Palette.Night));
         sketch.Stroke(sketch.Frame(Radius - 2, inset: 2), Ink.Linear(0, 0, 0, Size, Palette.Brass, Palette.BrassDeep), 4);
     })
     { Bleed = 20 };
@@ -24,7 +26,9 @@ internal static class WandButton
         var button = new Button("wand", Disc) { Silhouette = Plates.Pill, OnClick = clicks.OnOverlayWandBtnClick }
             .Sized(Size, Size)
             .ScaledInLandscape(1.6f)
-            .With(Widgets.Picture(Illustrations.Wand, 108), Widgets.Counter(out var count, size: 54).At(Anchor.BottomRight, -20, 20));
+            .With(
+                Widgets.Picture(Illustrations.Wand, 108),
+                Widgets.Counter(out var count, size: 54).At(Anchor.BottomRight, -20, 20));
 
         var withBar = button.Attach(new PanelAnimation(PanelAnimationType.Bottom)
         {
@@ -39,6 +43,7 @@ internal static class WandButton
             visiblePosition = new(new(-40, 890), new(0, 0)),
             invisiblePosition = new(new(160, 890), new(360, 0)),
         };
-        return Panels.Moving(UIAnimationController.PanelName.Item, new Box("Items").At(Anchor.Point(StockLine, 0)).With(button), fromSide);
+        var items = new Box("Items").At(Anchor.Point(StockLine, 0)).With(button);
+        return Panels.Moving(UIAnimationController.PanelName.Item, items, fromSide);
     }
 }

@@ -11,6 +11,13 @@ public static class Arrangement
             return box;
         }
 
+        /// <summary>Sets the point that the box is placed and scaled by, in fractions from its bottom left corner.</summary>
+        public T Pivoted(float x, float y)
+        {
+            box.Pivot = new Vector2(x, y);
+            return box;
+        }
+
         /// <summary>Puts the box's pivot, by default its centre, at an offset from a point of its parent.</summary>
         public T At(Anchor anchor, float x = 0, float y = 0)
         {
@@ -30,10 +37,12 @@ public static class Arrangement
             box.Sized(-left - right, -top - bottom).At(Anchor.Fill, (left - right) / 2, (bottom - top) / 2);
 
         /// <summary>Stretches the box across its parent, with its top at a distance below the parent's.</summary>
-        public T Below(float top, float height, float margin = 0) => box.Sized(-2 * margin, height).Pinned(Anchor.AcrossTop, y: -top);
+        public T Below(float top, float height, float margin = 0) =>
+            box.Sized(-2 * margin, height).Pinned(Anchor.AcrossTop, y: -top);
 
         /// <summary>Stretches the box across its parent, with its bottom at a distance above the parent's.</summary>
-        public T Above(float bottom, float height, float margin = 0) => box.Sized(-2 * margin, height).Pinned(Anchor.AcrossBottom, y: bottom);
+        public T Above(float bottom, float height, float margin = 0) =>
+            box.Sized(-2 * margin, height).Pinned(Anchor.AcrossBottom, y: bottom);
 
         /// <summary>Gives the box a scale, position and size for each orientation.</summary>
         public T Placed(Placement portrait, Placement landscape)
@@ -71,7 +80,8 @@ public static class Arrangement
         foreach (var (index, cell) in cells.Index())
         {
             float place = axis == Axis.Horizontal ? index : count - 1 - index;
-            cell.Anchor = new Anchor(Vector2.Zero.WithElement(along, place / count), Vector2.One.WithElement(along, (place + 1) / count));
+            cell.Anchor = new Anchor(
+                Vector2.Zero.WithElement(along, place / count), Vector2.One.WithElement(along, (place + 1) / count));
             cell.Size = Vector2.Zero.WithElement(along, gap / count - gap);
             cell.Offset = Vector2.Zero.WithElement(along, gap * ((place + 0.5f) / count - 0.5f));
         }

@@ -22,7 +22,8 @@ public static class Buttons
             .With(Icon(icon, size: size / 2));
 
     /// <summary>A block with a picture above its caption.</summary>
-    public static Button Tile(string name, string key, Box picture, Action onClick) => AsTile(Bare(name, Plates.Block, onClick), key, picture);
+    public static Button Tile(string name, string key, Box picture, Action onClick) =>
+        AsTile(Bare(name, Plates.Block, onClick), key, picture);
 
     /// <summary>A tile that is one of several choices, and is framed while it is the chosen one.</summary>
     public static Toggle Choice(string name, string key, Box picture, Action onClick)
@@ -75,9 +76,10 @@ public static class Buttons
 
     private static T AsTile<T>(T tile, string key, Box picture) where T : Button => tile.With(
         picture.At(Anchor.Centre, y: 32),
-        Text(key, TypeScale.Small with { Size = 32, Wraps = true, LineHeight = 1.05f }).Sized(-Metrics.Gap, 72).At(Anchor.AcrossMiddle, y: -52));
+        Text(key, TypeScale.Small with { Size = 32, Wraps = true, LineHeight = 1.05f })
+            .Sized(-Metrics.Gap, 72).At(Anchor.AcrossMiddle, y: -52));
 
-    private static Button Row(string name, string key, Image icon, Box end, Action onClick) => Bare(name, face: null, onClick).With(
+    private static Button Row(string name, string key, Image icon, Box end, Action onClick) => Bare(name, null, onClick).With(
         icon.At(Anchor.Left, Metrics.Padding + icon.Size.X / 2),
         Text(key, TypeScale.Button.AtStart with { Weight = FontWeight.Regular })
             .Filling(left: 2 * Metrics.Padding + icon.Size.X, right: Metrics.Padding + end.Size.X + Metrics.Gap),

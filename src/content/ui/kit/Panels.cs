@@ -9,6 +9,8 @@ public static class Panels
     /// <summary>How dark the table is behind a panel.</summary>
     public const float Dimming = 0.66f;
 
+    private static readonly Color Shade = Palette.Night.Darker(0.4f);
+
     /// <summary>How far a sheet rises as it fades in.</summary>
     private static readonly Vector2 Rise = new(0, 140);
 
@@ -23,19 +25,18 @@ public static class Panels
 
     /// <summary>Dims the whole window, and keeps the pointer from all that lies behind.</summary>
     public static Image Backdrop(float dimming = Dimming) =>
-        new Image("Backdrop") { Color = Palette.Night.Darker(0.4f).WithAlpha(dimming), CoversWindow = true, BlocksPointer = true }.Filling();
+        new Image("Backdrop") { Color = Shade.WithAlpha(dimming), CoversWindow = true, BlocksPointer = true }.Filling();
 
     /// <summary>A title in the top left corner of a sheet, level with the close button.</summary>
     /// <param name="width">The room that it has.</param>
-    public static Label Title(string key, float width = 720)
-    {
-        var title = Widgets.Text(key, TypeScale.Title with { Align = TextAlign.Left }).Sized(width, 100);
-        title.Pivot = new Vector2(0, 0.5f);
-        return title.At(Anchor.TopLeft, Metrics.Margin, -100);
-    }
+    public static Label Title(string key, float width = 720) => Widgets.Text(key, TypeScale.Title with { Align = TextAlign.Left })
+        .Sized(width, 100)
+        .Pivoted(0, 0.5f)
+        .At(Anchor.TopLeft, Metrics.Margin, -100);
 
     /// <summary>In the top right corner of a sheet.</summary>
-    public static Button CloseButton(string name, Action? onClick) => Buttons.Round(name, Icons.Close, onClick).At(Anchor.TopRight, -100, -100);
+    public static Button CloseButton(string name, Action? onClick) =>
+        Buttons.Round(name, Icons.Close, onClick).At(Anchor.TopRight, -100, -100);
 
     /// <summary>All of a sheet below its header, for content that scrolls. The content should end in a margin.</summary>
     public static Box ScrollingBody(Box content, float top = Metrics.HeaderHeight) =>

@@ -6,13 +6,16 @@ public static class Plates
     /// <summary>A radius that makes any box's short sides half circles.</summary>
     private const float Full = 1000;
 
+    /// <summary>How far the light reaches down a sheet.</summary>
+    private const float SheenDepth = 420;
+
     /// <summary>The body of a panel.</summary>
     public static readonly Sprite Sheet = Sprite.Sliced(nameof(Sheet), bleed: 48, painter: sketch =>
     {
         var outline = sketch.Frame(Metrics.PanelRadius);
         sketch.Shadow(outline, blur: 14, drop: 10, opacity: 0.45f);
-        sketch.Fill(outline, Ink.Linear(0, 0, 0, 420, Palette.Panel.Mix(Palette.Raised, 0.45f), Palette.Panel));
-        Edge(sketch, Metrics.PanelRadius, Ink.Linear(0, 0, 0, 420, Palette.Brass.WithAlpha(0.55f), Palette.Brass.WithAlpha(0.14f)));
+        sketch.Fill(outline, Ink.Linear(0, 0, 0, SheenDepth, Palette.Panel.Mix(Palette.Raised, 0.45f), Palette.Panel));
+        Edge(sketch, Metrics.PanelRadius, Fading(Palette.Brass, from: 0.55f, to: 0.14f, SheenDepth));
     });
 
     /// <summary>A row or a group on a panel.</summary>
@@ -27,14 +30,15 @@ public static class Plates
     public static readonly Sprite GlassPill = Smoked(nameof(GlassPill), Full);
 
     /// <summary>The face of the main action.</summary>
-    public static readonly Sprite Brass = Face(nameof(Brass), Palette.Brass.Lighter(0.14f), Palette.Brass.Mix(Palette.BrassDeep, 0.4f), 0.45f);
+    public static readonly Sprite Brass =
+        Face(nameof(Brass), Palette.Brass.Lighter(0.14f), Palette.Brass.Mix(Palette.BrassDeep, 0.4f), 0.45f);
 
     /// <summary>The face of any other button.</summary>
     public static readonly Sprite Slate = Face(nameof(Slate), Palette.Slate, Palette.Slate.Mix(Palette.Raised, 0.4f), 0.14f);
 
     /// <summary>From clear to a panel's colour, downwards: it shows that a list goes on below.</summary>
     public static readonly Sprite Veil = Sprite.Sliced(nameof(Veil), sketch =>
-        sketch.Fill(sketch.Frame(), Ink.Linear(0, 0, 0, sketch.Height, Palette.Panel.WithAlpha(0), Palette.Panel)));
+        sketch.Fill(sketch.Frame(), Fading(Palette.Panel, from: 0, to: 1, sketch.Height)));
 
     // White, for tinting and as silhouettes
 
@@ -56,15 +60,20 @@ public static class Plates
         Edge(sketch, Fitting(sketch, radius), Palette.Ivory.WithAlpha(0.13f));
     });
 
-    private static Sprite Face(string name, Color top, Color bottom, float gleam) => Sprite.Sliced(name, bleed: 16, painter: sketch =>
+    private static Sprite Face(string name, Color top, Color bottom, float gleam) => Sprite.Sliced(name, sketch =>
     {
         var outline = sketch.Frame(Metrics.BlockRadius);
         sketch.Shadow(outline, blur: 4, drop: 4, opacity: 0.3f);
         sketch.Fill(outline, Ink.Linear(0, 0, 0, sketch.Height, top, bottom));
-        Edge(sketch, Metrics.BlockRadius, Ink.Linear(0, 0, 0, Metrics.BlockRadius, Color.White.WithAlpha(gleam), Color.White.WithAlpha(0)));
-    });
+        Edge(sketch, Metrics.BlockRadius, Fading(Color.White, from: gleam, to: 0, Metrics.BlockRadius));
+    }, bleed: 16);
 
-    private static void Edge(Sketch sketch, float radius, Ink ink) => sketch.Stroke(sketch.Frame(radius - 1.25f, inset: 1.25f), ink, 2.5f);
+    /// <summary>One colour, whose opacity changes from the top down to a depth.</summary>
+    private static Ink Fading(Color color, float from, float to, float depth) =>
+        Ink.Linear(0, 0, 0, depth, color.WithAlpha(from), color.WithAlpha(to));
+
+    private static void Edge(Sketch sketch, float radius, Ink ink) =>
+        sketch.Stroke(sketch.Frame(radius - 1.25f, inset: 1.25f), ink, 2.5f);
 
     private static float Fitting(Sketch sketch, float radius) => MathF.Min(radius, MathF.Min(sketch.Width, sketch.Height) / 2);
 }

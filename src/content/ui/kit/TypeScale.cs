@@ -13,8 +13,10 @@ public static class TypeScale
     public static readonly TextStyle Heading = new(44, FontWeight.SemiBold) { MinSize = Smallest };
     public static readonly TextStyle Figure = new(60, FontWeight.Bold) { MinSize = Smallest };
     public static readonly TextStyle Body = new(40) { MinSize = Smallest, Wraps = true, LineHeight = 1.35f };
-    public static readonly TextStyle Button = new(40, FontWeight.SemiBold) { MinSize = Smallest, Wraps = true, LineHeight = 1.1f };
-    public static readonly TextStyle Caption = new(34, FontWeight.SemiBold) { MinSize = Smallest, Wraps = true, LineHeight = 1.1f };
+    public static readonly TextStyle Button =
+        new(40, FontWeight.SemiBold) { MinSize = Smallest, Wraps = true, LineHeight = 1.1f };
+    public static readonly TextStyle Caption =
+        new(34, FontWeight.SemiBold) { MinSize = Smallest, Wraps = true, LineHeight = 1.1f };
 
     /// <summary>Only for what landscape enlarges: the bars, and the tiles of a scaled panel.</summary>
     public static readonly TextStyle Small = new(28, FontWeight.SemiBold) { MinSize = SmallestEnlarged };

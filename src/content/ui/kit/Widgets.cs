@@ -14,7 +14,8 @@ public static class Widgets
     }
 
     /// <summary>A label for the game to write in.</summary>
-    public static Label Blank(string name, TextStyle style, Color? color = null) => new(name, style) { Color = color ?? Palette.Ivory };
+    public static Label Blank(string name, TextStyle style, Color? color = null) =>
+        new(name, style) { Color = color ?? Palette.Ivory };
 
     /// <summary>A label whose text is known when it is built.</summary>
     public static Label Written(string text, TextStyle style, Color? color = null) =>
@@ -24,7 +25,8 @@ public static class Widgets
         new(icon.Name, icon) { Color = color ?? Palette.Ivory, Size = new Vector2(size) };
 
     /// <summary>A sprite in its own colours and shape.</summary>
-    public static Image Picture(Sprite sprite, float width) => new(sprite.Name, sprite) { Size = sprite.Size * width / sprite.Size.X };
+    public static Image Picture(Sprite sprite, float width) =>
+        new(sprite.Name, sprite) { Size = sprite.Size * width / sprite.Size.X };
 
     public static Image Plate(Sprite plate, Color? tint = null) => new(plate.Name, plate) { Color = tint ?? Color.White };
 
@@ -42,7 +44,8 @@ public static class Widgets
     /// <summary>A disc with a number on it.</summary>
     public static Image Counter(out Label count, float size = 60)
     {
-        count = Blank("Count", TypeScale.Small with { Size = size * 0.6f, Weight = FontWeight.Bold }, Palette.Night).Filling(left: 3, right: 3);
+        count = Blank("Count", TypeScale.Small with { Size = size * 0.6f, Weight = FontWeight.Bold }, Palette.Night)
+            .Filling(left: 3, right: 3);
         return Plate(Plates.Pill, Palette.Ivory).Sized(size, size).With(count);
     }
 

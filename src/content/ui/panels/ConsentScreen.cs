@@ -4,16 +4,19 @@ using static Fennickard.Content.Widgets;
 
 namespace Fennickard.Content;
 
-/// <summary>The question about adverts, on a canvas of its own above the settings. An answer covers it with what follows from it.</summary>
+/// <summary>
+/// The question about adverts, on a canvas of its own above the settings. An answer covers it with what follows from it.
+/// </summary>
 internal static class ConsentScreen
 {
     /// <param name="root">Where the canvas goes, and where the start-up component will be.</param>
     public static ConsentPanel Build(Node root)
     {
-        var (yes, no) = (Answer("CONSENT_GIVEN_TXT", Icons.Check, Palette.Jade), Answer("CONSENT_REFUSED_TXT", Icons.Shield, Palette.Mist));
+        var yes = Answer("CONSENT_GIVEN_TXT", Icons.Check, Palette.Jade);
+        var no = Answer("CONSENT_REFUSED_TXT", Icons.Shield, Palette.Mist);
         var sheet = Panels.Sheet(920, 860).ScaledInLandscape(1.4f).With(
             Panels.Title("CONSENT_TXT", width: 690),
-            Text("CONSENT_QUESTION_TXT", TypeScale.Body.AtStart with { VerticalAlign = VerticalAlign.Top }).Below(HeaderHeight, 340, Margin),
+            Text("CONSENT_QUESTION_TXT", TypeScale.Body.AtStart).Below(HeaderHeight, 340, Margin),
             new Box("Links").Above(Margin + ButtonHeight + Gap, 100, Margin).WithColumns(
                 Gap,
                 Page("consent-privacy", "PP_TXT", () => StartUp().OnGDPRClick_PP()),

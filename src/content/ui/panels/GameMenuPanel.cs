@@ -20,11 +20,14 @@ internal static class GameMenuPanel
             Rule().Below(652, 3, Margin),
             new Box("Records").Above(Margin, 184, Margin).WithColumns(
                 Gap,
-                Tile("menu-statistics", "STATISTICS_TXT", Icon(Icons.Statistics, Palette.Brass), clicks.OnGMStatisticsBtnClick),
-                Tile("menu-achievements", "ACHIEVEMENTS_TXT", Icon(Icons.Trophy, Palette.Brass), clicks.OnGMAchievementBtnClick),
-                Tile("menu-leaderboard", "LEADERBOARD_TXT", Icon(Icons.Leaderboard, Palette.Brass), clicks.OnGMLeaderboardBtnClick)));
+                Tile("menu-statistics", "STATISTICS_TXT", Emblem(Icons.Statistics), clicks.OnGMStatisticsBtnClick),
+                Tile("menu-achievements", "ACHIEVEMENTS_TXT", Emblem(Icons.Trophy), clicks.OnGMAchievementBtnClick),
+                Tile("menu-leaderboard", "LEADERBOARD_TXT", Emblem(Icons.Leaderboard), clicks.OnGMLeaderboardBtnClick)));
         return Panels.Covering(UIAnimationController.PanelName.GameMenu, sheet);
 
-        Button NewGameTile(SuitChoice suits) => Tile($"menu-{suits.Name}", suits.Key, suits.Picture(), () => clicks.OnGMSuitsBtnClick(suits.Mode));
+        Button NewGameTile(SuitChoice suits) =>
+            Tile($"menu-{suits.Name}", suits.Key, suits.Picture(), () => clicks.OnGMSuitsBtnClick(suits.Mode));
     }
+
+    private static Image Emblem(Sprite icon) => Icon(icon, Palette.Brass, size: 62);
 }

@@ -24,7 +24,9 @@ internal static class HowToPlayPanel
     public static Box Build(UIOnClicksController clicks)
     {
         var rows = Sections
-            .SelectMany(section => section.Paragraphs.Select(key => (Paragraph(key), Gap * 0.75f)).Prepend((Heading(section), Margin)))
+            .SelectMany(section => section.Paragraphs
+                .Select(key => (Paragraph(key), Gap * 0.75f))
+                .Prepend((Heading(section), Margin)))
             .ToArray();
         var text = new Box("Rules").Below(0, 0).With(rows.Select(row => row.Item1));
         text.Attach(new TextColumn(rows, spaceBelow: Margin + Gap));
@@ -44,5 +46,6 @@ internal static class HowToPlayPanel
         Indented(Text(key, TypeScale.Body.AtStart, kind: key == "TUT_PNL_XP_CALCULATION" ? TextKind.XPTutorial : TextKind.Plain))
             .Placed(new(1) { FontSize = 40 }, new(1) { FontSize = 45 });
 
-    private static Label Indented(Label label) => label.Sized(-Indent - Margin, 0).Pinned(Anchor.AcrossTop, x: (Indent - Margin) / 2);
+    private static Label Indented(Label label) =>
+        label.Sized(-Indent - Margin, 0).Pinned(Anchor.AcrossTop, x: (Indent - Margin) / 2);
 }

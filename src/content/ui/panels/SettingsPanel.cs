@@ -23,7 +23,8 @@ internal static class SettingsPanel
             Switch("settings-left-hand", "LEFT_HAND_TXT", Icons.Hand, clicks.OnSettingsLeftHandClicked, out var leftHand));
         var servicesIcon = Icon(Icons.Profile);
 
-        var sheet = Frame(clicks, Sections(new Box("Suits").WithColumns(Gap, [.. suits.Values]), switches, Links(clicks, servicesIcon)));
+        var choices = new Box("Suits").WithColumns(Gap, [.. suits.Values]);
+        var sheet = Frame(clicks, Sections(choices, switches, Links(clicks, servicesIcon)));
         sheet.Attach(new SettingsView
         {
             SuitToggles = suits,
@@ -45,7 +46,8 @@ internal static class SettingsPanel
             new Box("Title") { Anchor = Anchor.Point(0.5f, 1 + 96 / Height) }
                 .Placed(new(1, (0, -311)), new(1.2f, (-161, -354)))
                 .With(Panels.Title("SETTINGS_TXT").At(Anchor.Centre, -438, 115)),
-            Panels.CloseButton("settings-close", clicks.OnSettingsCloseBtnClick).Placed(new(1, (-100, -100)), new(1.3f, (-120, -120))),
+            Panels.CloseButton("settings-close", clicks.OnSettingsCloseBtnClick)
+                .Placed(new(1, (-100, -100)), new(1.3f, (-120, -120))),
             Panels.ScrollingBody(content, top: 210));
 
     private static Box Sections(Box suits, Box switches, Box links) => new Box("Settings")
@@ -58,7 +60,9 @@ internal static class SettingsPanel
             Section("MORE_TXT", links, anchor: 0.5f, rise: 175, new(888, 1160), new(1045, 1116))
                 .Placed(new(1, (0, -200)), new(1.3f, (0, -310))));
 
-    /// <summary>A heading and a body. Their top lies <paramref name="rise"/> above the point that the section is placed by.</summary>
+    /// <summary>
+    /// A heading and a body. Their top lies <paramref name="rise"/> above the point that the section is placed by.
+    /// </summary>
     /// <param name="anchor">The height in the list that the section is placed from, as a fraction.</param>
     private static Box Section(string key, Box body, float anchor, float rise, Vector2 portrait, Vector2 landscape) =>
         new Box(key) { Anchor = Anchor.Point(0.5f, anchor) }.With(new Box("Section")

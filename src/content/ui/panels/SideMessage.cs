@@ -23,15 +23,15 @@ internal static class SideMessage
             promotionLowOfferTxt = Blank("Message", TypeScale.Caption.AtStart with { MinSize = 26, LineHeight = 1.2f })
                 .Sized(0, Height - Gap).Pinned(Anchor.Left, Padding + 8),
             promotionLowButtonTxt = action,
-            promotionLowButtonCollect = Buttons.Primary("note-collect", action, onClick: null).Sized(260, 100).Pinned(Anchor.Right, -Padding),
+            promotionLowButtonCollect = Buttons.Primary("note-collect", action, onClick: null)
+                .Sized(260, 100).Pinned(Anchor.Right, -Padding),
             promotionLowButtonClose = Buttons.Round("note-close", Icons.Close, onClick: null).Pinned(Anchor.Right, -Padding),
             SharedWidth = Width - 3 * Padding,
             HeightBesideNotch = 295,
         };
 
-        var sheet = Panels.Sheet(Width, Height).At(Anchor.BottomLeft).ScaledInLandscape(1.3f)
+        var sheet = Panels.Sheet(Width, Height).Pivoted(0, 1.1f).At(Anchor.BottomLeft).ScaledInLandscape(1.3f)
             .With(view.promotionLowOfferTxt, view.promotionLowButtonCollect, view.promotionLowButtonClose);
-        sheet.Pivot = new Vector2(0, 1.1f);
         sheet.Attach(view);
         return Panels.Moving(UIAnimationController.PanelName.PromotionLow, sheet, view.Motion);
     }

@@ -10,7 +10,8 @@ internal static class StatisticsPanel
 
     public static Box Build(UIOnClicksController clicks)
     {
-        var tabs = SuitChoice.All.Index().ToDictionary(each => each.Item.Mode, each => Tab(clicks, each.Item, side: each.Index - 1));
+        var tabs = SuitChoice.All.Index()
+            .ToDictionary(each => each.Item.Mode, each => Tab(clicks, each.Item, side: each.Index - 1));
         var figures = new List<(Label, Func<StatisticDataContainer, string>)>();
 
         var sheet = Panels.Sheet().Placed(new(Size: (1000, 1350)), new(Size: (1500, 1500))).With(
@@ -37,7 +38,8 @@ internal static class StatisticsPanel
         {
             var value = Blank(key, TypeScale.Figure with { Size = size }, color).Below(14, 132, Gap / 2);
             figures.Add((value, figure));
-            return Plate(Plates.Well).With(value, Text(key, TypeScale.Caption with { Size = 32 }, Palette.Mist).Above(14, 76, Gap / 2));
+            return Plate(Plates.Well)
+                .With(value, Text(key, TypeScale.Caption with { Size = 32 }, Palette.Mist).Above(14, 76, Gap / 2));
         }
     }
 

@@ -3,7 +3,9 @@ using static Fennickard.Content.Widgets;
 
 namespace Fennickard.Content;
 
-/// <summary>A shelf of card backs over a shelf of tables. The table is hardly dimmed, since a choice shows on it at once.</summary>
+/// <summary>
+/// A shelf of card backs over a shelf of tables. The table is hardly dimmed, since a choice shows on it at once.
+/// </summary>
 internal static class ThemesPanel
 {
     private const float Dimming = 0.2f;
@@ -27,12 +29,8 @@ internal static class ThemesPanel
         return Panels.Covering(UIAnimationController.PanelName.Themes, sheet, rest: new(new(0, -70), new(0, 0)), Dimming);
     }
 
-    private static Label Heading(string key)
-    {
-        var heading = Text(key, TypeScale.Caption with { Size = 36, Align = TextAlign.Left }, Palette.Mist).Sized(720, 60);
-        heading.Pivot = new Vector2(0.25f, 0.5f);
-        return heading;
-    }
+    private static Label Heading(string key) =>
+        Text(key, TypeScale.Caption with { Size = 36, Align = TextAlign.Left }, Palette.Mist).Sized(720, 60).Pivoted(0.25f, 0.5f);
 
     private static Image Well(ThemesView.Shelf shelf) =>
         Plate(Plates.Well).With(Scrolling(Axis.Horizontal, shelf.Row, barInset: 18).Filling());
@@ -42,7 +40,8 @@ internal static class ThemesPanel
         float pitch = tileWidth + 2 * Mount + Gap / 3;
         var tiles = pictures.Select(Tile).ToList();
         var selector = Plate(Plates.Outline, Palette.Brass).At(Anchor.Left).With(
-            Plate(Plates.Pill, Palette.Brass).Sized(56, 56).At(Anchor.TopRight, -16, -16).With(Icon(Icons.Check, Palette.Night, size: 34)));
+            Plate(Plates.Pill, Palette.Brass).Sized(56, 56).At(Anchor.TopRight, -16, -16)
+                .With(Icon(Icons.Check, Palette.Night, size: 34)));
         selector.Size = tiles[0].Size;
 
         var row = new Box(name).Sized(2 * Gap + pitch * tiles.Count, 0).Pinned(Anchor.Left).With([.. tiles, selector]);

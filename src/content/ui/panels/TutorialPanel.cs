@@ -27,7 +27,8 @@ internal static class TutorialPanel
             view.tutorialSlideTxt,
             new Box("Dots").Sized(DotSize * (2 * slides.Count - 1), DotSize).At(Anchor.Bottom, y: 220)
                 .WithColumns(DotSize, [.. view.SlideMarks.Select(mark => Plate(Plates.Pill, Palette.Slate).With(mark))]),
-            Buttons.Primary("tutorial-next", view.tutorialNextBtnTxt, clicks.OnTutorialSlideBtnClick).Above(Margin, ButtonHeight, Margin));
+            Buttons.Primary("tutorial-next", view.tutorialNextBtnTxt, clicks.OnTutorialSlideBtnClick)
+                .Above(Margin, ButtonHeight, Margin));
         sheet.Attach(view);
         return Panels.Covering(UIAnimationController.PanelName.Tutorial, sheet);
     }

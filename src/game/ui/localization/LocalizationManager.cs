@@ -27,7 +27,8 @@ public static partial class LocalizationManager
         var language = Language.Of(locale);
         App.Scene.Language = language.Tag;
         localizedText.Clear();
-        initializeStatus = Load(Path.Combine(folder, $"{language.FileName}.json")) ? InitializeStatus.Success : InitializeStatus.Fail;
+        bool isLoaded = Load(Path.Combine(folder, $"{language.FileName}.json"));
+        initializeStatus = isLoaded ? InitializeStatus.Success : InitializeStatus.Fail;
     }
 
     /// <summary>The text of a key; empty when the language has none.</summary>
@@ -78,7 +79,8 @@ public static partial class LocalizationManager
                 localizedText.Add(item?.key ?? throw new JsonException("An item has no key."), item.value ?? "");
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             LogError($"LM50:{failure.Message}");
             return false;

@@ -50,14 +50,18 @@ public sealed class LocalizedText(string key, TextKind kind = TextKind.Plain) : 
         }
 
         Label.Text = LocalizationManager.Shape(WithRewards(LocalizationManager.GetLocalizedValue(Key)));
-        if (kind is not (TextKind.Plain or TextKind.XPTutorial))
-            Label.Style = Label.Style with { Align = GameData.IsRTL ? TextAlign.Right : TextAlign.Left, VerticalAlign = VerticalAlign.Middle };
+        if (kind is TextKind.Plain or TextKind.XPTutorial)
+            return;
+
+        var side = GameData.IsRTL ? TextAlign.Right : TextAlign.Left;
+        Label.Style = Label.Style with { Align = side, VerticalAlign = VerticalAlign.Middle };
     }
 
     private string WithRewards(string text) => kind switch
     {
         TextKind.XPTutorial => LocalizationManager.Format(
-            text, REWARD_COMPLETE_RUN, REWARD_WIN_1SUIT, REWARD_WIN_2SUIT, REWARD_DC_EASY + REWARD_DC_MEDIUM + REWARD_DC_HARD, REWARD_ITEM),
+            text, REWARD_COMPLETE_RUN, REWARD_WIN_1SUIT, REWARD_WIN_2SUIT,
+            REWARD_DC_EASY + REWARD_DC_MEDIUM + REWARD_DC_HARD, REWARD_ITEM),
         TextKind.DailyChallengeTutorial2 => LocalizationManager.Format(text, REWARD_DC_EASY, REWARD_DC_MEDIUM, REWARD_DC_HARD),
         TextKind.DailyChallengeTutorial3 => LocalizationManager.Format(text, REWARD_DC_EXTRA_BONUS),
         _ => text,

@@ -1,13 +1,14 @@
 using static BrenmoorSpider.PanelAnimation;
+using static BrenmoorSpider.UIAnimationController;
 
 namespace BrenmoorSpider;
 
 /// <summary>Makes its box one of the named panels. The box is active from the panel's opening until its exit has ended.</summary>
 /// <param name="motion">The element whose movement ends a transition.</param>
 /// <param name="backdrop">Fades in without the panel's delay, so that a press is answered at once.</param>
-public sealed class ScreenPanel(UIAnimationController.PanelName name, PanelAnimation motion, PanelAnimation? backdrop = null) : Component
+public sealed class ScreenPanel(PanelName name, PanelAnimation motion, PanelAnimation? backdrop = null) : Component
 {
-    public UIAnimationController.PanelName Name => name;
+    public PanelName Name => name;
 
     public PanelAnimation Motion => motion;
 
@@ -22,12 +23,11 @@ public sealed class ScreenPanel(UIAnimationController.PanelName name, PanelAnima
     private Box Box => (Box)Node;
 
     /// <summary>Shows or hides the panel at once, dropping any transition and its completion.</summary>
-    public ScreenPanel Jump(bool isShown)
+    public void Jump(bool isShown)
     {
         motion.Jump(isShown);
         backdrop?.Jump(isShown);
         (Completion, IsClosing, Node.IsActive) = (null, false, isShown);
-        return this;
     }
 
     internal void Animate(PanelEnterType direction, PanelTransitions transitions, float delay)

@@ -32,6 +32,7 @@ public sealed class SideMessageView : Component
         Motion.invisiblePosition = AtHeight(Motion.invisiblePosition);
         Motion.Place();
 
-        ByOrientation<Vector2> AtHeight(ByOrientation<Vector2> place) => place with { Landscape = place.Landscape with { Y = height } };
+        ByOrientation<Vector2> AtHeight(ByOrientation<Vector2> place) =>
+            place with { Landscape = place.Landscape with { Y = height } };
     }
 }

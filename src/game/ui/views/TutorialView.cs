@@ -1,3 +1,5 @@
+using static BrenmoorSpider.LocalizationManager;
+
 namespace BrenmoorSpider;
 
 public sealed class TutorialView : Component
@@ -22,8 +24,8 @@ public sealed class TutorialView : Component
 
         int slide = currentTutorialSlideIndex++;
         tutorialSlideImg.Sprite = tutorialSlideImgList[slide];
-        tutorialSlideTxt.Text = LocalizationManager.Shape(LocalizationManager.TUT_SLIDE_MSG(slide));
-        tutorialNextBtnTxt.Text = LocalizationManager.Shape(IsOnLastSlide ? LocalizationManager.DONE_TXT : LocalizationManager.NEXT_TXT);
+        tutorialSlideTxt.Text = Shape(TUT_SLIDE_MSG(slide));
+        tutorialNextBtnTxt.Text = Shape(IsOnLastSlide ? DONE_TXT : NEXT_TXT);
         foreach (var (index, mark) in SlideMarks.Index())
             mark.IsActive = index == slide;
     }
