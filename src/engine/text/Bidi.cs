@@ -17,7 +17,8 @@ internal static class Bidi
     }
 
     /// <summary>A text takes the direction of its first letter or direction mark.</summary>
-    public static bool IsRightToLeft(string text) => text.Select(KindOf).FirstOrDefault(kind => kind is Kind.Left or Kind.Right) == Kind.Right;
+    public static bool IsRightToLeft(string text) =>
+        text.Select(KindOf).FirstOrDefault(kind => kind is Kind.Left or Kind.Right) == Kind.Right;
 
     public static int[] Levels(string paragraph, bool isRightToLeft)
     {
@@ -52,16 +53,15 @@ internal static class Bidi
         _ => Kind.Left,
     };
 
-    /// <summary>Signs join the number they belong to, marks their letter, and a number after Latin text is part of that text.</summary>
+    /// <summary>Signs join their number, marks their letter, and a number after Latin text is part of that text.</summary>
     private static void ResolveNumbers(string text, Kind[] kinds, Kind outer)
     {
         var lastStrong = outer;
         for (int i = 0; i < text.Length; i++)
         {
-            var (afterDigit, beforeDigit) = (i > 0 && char.IsDigit(text[i - 1]), i + 1 < text.Length && char.IsDigit(text[i + 1]));
-            if ((text[i] is '.' or ',' or ':' or '/' && afterDigit && beforeDigit) || (text[i] == '%' && afterDigit) || (text[i] == '+' && beforeDigit))
+            if (IsSignOfNumber(text, i))
                 kinds[i] = Kind.Number;
-            else if (i > 0 && char.GetUnicodeCategory(text[i]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
+            else if (i > 0 && IsMark(text[i]))
                 kinds[i] = kinds[i - 1];
 
             if (kinds[i] is Kind.Left or Kind.Right)
@@ -70,6 +70,22 @@ internal static class Bidi
                 kinds[i] = Kind.Left;
         }
     }
+
+    private static bool IsSignOfNumber(string text, int index)
+    {
+        var (before, after) = (text.ElementAtOrDefault(index - 1), text.ElementAtOrDefault(index + 1));
+        return text[index] switch
+        {
+            '.' or ',' or ':' or '/' => char.IsDigit(before) && char.IsDigit(after),
+            '%' => char.IsDigit(before),
+            '+' => char.IsDigit(after),
+            '-' or '−' => char.IsDigit(after) && !char.IsLetterOrDigit(before),
+            _ => false,
+        };
+    }
+
+    private static bool IsMark(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     /// <summary>Spaces and punctuation follow their neighbours when those agree, and the paragraph otherwise.</summary>
     private static void ResolveNeutrals(string text, Kind[] kinds, Kind outer)
@@ -81,8 +97,8 @@ internal static class Bidi
                 continue;
 
             var (before, after) = (Side(i - 1), Side(Array.FindIndex(kinds, i, kind => kind != Kind.Neutral)));
-            kinds[i] = text[i] == ')' && openBrackets.TryPop(out var opening) ? opening : before == after ? before : outer;
-            if (text[i] == '(')
+            kinds[i] = text[i] is ')' or ']' && openBrackets.TryPop(out var opening) ? opening : before == after ? before : outer;
+            if (text[i] is '(' or '[')
                 openBrackets.Push(kinds[i]);
         }
 

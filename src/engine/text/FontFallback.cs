@@ -9,12 +9,13 @@ internal static class FontFallback
         [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => new FontFace(Inter.Typeface(weight))))];
 
     private static readonly Dictionary<(FontWeight, string Language), List<FontFace>> Found = [];
+    private static readonly HashSet<int> InNoFont = [];
 
     /// <summary>Inter, when no font on the machine has the character.</summary>
     public static FontFace For(int character, FontWeight weight, string language)
     {
         var inter = BuiltIn[(int)weight].Value;
-        if (inter.Has(character))
+        if (inter.Has(character) || InNoFont.Contains(character))
             return inter;
 
         if (!Found.TryGetValue((weight, language), out var faces))
@@ -23,8 +24,12 @@ internal static class FontFallback
             return known;
 
         var style = weight == FontWeight.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
-        if (SKFontManager.Default.MatchCharacter(PreferredFamily(character, language), style, [language], character) is not { } match)
+        var match = SKFontManager.Default.MatchCharacter(PreferredFamily(character, language), style, [language], character);
+        if (match is null)
+        {
+            InNoFont.Add(character);
             return inter;
+        }
 
         faces.Add(new FontFace(match));
         return faces[^1];

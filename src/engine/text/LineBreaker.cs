@@ -11,7 +11,7 @@ internal static class LineBreaker
     private const char ZeroWidthSpace = '\u200B';
 
     private const string NeverFirst = "、。，．！？：；）」』】〉》・ー～…%!?,.:;)ぁぃぅぇぉっゃゅょァィゥェォッャュョะาำๆฯ";
-    private const string NeverLast = "（「『【〈《(เแโใไ";
+    private const string NeverLast = "（「『【〈《(เแโใไ\u0E31";
 
     public static IEnumerable<Line> Break(Paragraph paragraph, float maxWidth)
     {
@@ -52,12 +52,14 @@ internal static class LineBreaker
 
         return before is ' ' or ZeroWidthSpace
             || (before is '-' or '–' && char.IsLetter(after))
-            || IsIdeographic(before) || IsIdeographic(after)
+            || (IsIdeographic(before) && after is not ('”' or '’'))
+            || (IsIdeographic(after) && before is not ('“' or '‘'))
             || (IsThai(before) && IsThai(after) && !text.Contains(ZeroWidthSpace));
     }
 
     /// <summary>Chinese and Japanese. Korean is written with spaces, and breaks at them.</summary>
-    private static bool IsIdeographic(char letter) => letter is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsIdeographic(char letter) =>
+        letter is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
 }

@@ -22,7 +22,8 @@ internal sealed class Paragraph
         {
             while (end < text.Length && faces[end] == faces[start] && levels[end] == levels[start])
                 end++;
-            runs.Add(new TextRun(start, end, levels[start], faces[start], faces[start].Shape(text, start, end, levels[start] == 1, language)));
+            var glyphs = faces[start].Shape(text, start, end, levels[start] == 1, language);
+            runs.Add(new TextRun(start, end, levels[start], faces[start], glyphs));
         }
 
         (advances, startsCluster) = (new float[text.Length], new bool[text.Length]);
@@ -47,10 +48,12 @@ internal sealed class Paragraph
     public List<TextRun> RunsOf(Line line)
     {
         var cut = runs.Where(run => run.Start < line.End && run.End > line.Start)
-            .Select(run => run with { Glyphs = Array.FindAll(run.Glyphs, glyph => glyph.Cluster >= line.Start && glyph.Cluster < line.End) })
+            .Select(run => run with { Glyphs = Array.FindAll(run.Glyphs, IsOnLine) })
             .ToList();
         Bidi.Reorder(cut, run => run.Level);
         return cut;
+
+        bool IsOnLine(Glyph glyph) => glyph.Cluster >= line.Start && glyph.Cluster < line.End;
     }
 
     private static FontFace[] FacesOf(string text, FontWeight weight, string language)

@@ -46,7 +46,8 @@ public sealed class TextLayout
     public Vector2 Size => new Vector2(lines.Max(line => line.Width), lines.Count * style.LineHeight) * FontSize;
 
     /// <summary>The text does not fit its box even at the smallest size allowed, or a word had to be split.</summary>
-    public bool Overflows => Size.X > box.X + 1 || Size.Y - (style.LineHeight - 1) * FontSize > box.Y + 1 || lines.Exists(line => line.SplitsWord);
+    public bool Overflows =>
+        Size.X > box.X + 1 || Size.Y - (style.LineHeight - 1) * FontSize > box.Y + 1 || lines.Exists(line => line.SplitsWord);
 
     /// <summary>Some character is in no font on this machine.</summary>
     public bool HasMissingGlyphs => paragraphs.Any(paragraph => paragraph.HasMissingGlyphs);
