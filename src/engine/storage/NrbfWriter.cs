@@ -52,6 +52,13 @@ internal sealed class NrbfWriter(Stream stream) : BinaryWriter(stream)
         return bytes.ToArray();
     }
 
+    private static MemberType TypeOf(object? value) => value switch
+    {
+        string => MemberType.String,
+        IList => MemberType.SystemClass,
+        _ => MemberType.Primitive,
+    };
+
     private static Primitive PrimitiveOf(object? value) => value switch
     {
         bool or List<bool> => Primitive.Boolean,
@@ -60,7 +67,8 @@ internal sealed class NrbfWriter(Stream stream) : BinaryWriter(stream)
         _ => throw new ArgumentException($"A record can't hold {value ?? "null"}."),
     };
 
-    private static string ListName(IList list) => $"System.Collections.Generic.List`1[[System.{PrimitiveOf(list)}, {StandardLibrary}]]";
+    private static string ListName(IList list) =>
+        $"System.Collections.Generic.List`1[[System.{PrimitiveOf(list)}, {StandardLibrary}]]";
 
     private void Begin(Record record, params ReadOnlySpan<int> numbers)
     {
@@ -80,8 +88,8 @@ internal sealed class NrbfWriter(Stream stream) : BinaryWriter(stream)
 
     private void WriteRoot(NrbfObject record)
     {
-        BeginClass(Record.ClassWithMembersAndTypes, RootId, record.TypeName, [.. record.Members.Select(member =>
-            (member.Key, member.Value switch { string => MemberType.String, IList => MemberType.SystemClass, _ => MemberType.Primitive }))]);
+        BeginClass(Record.ClassWithMembersAndTypes, RootId, record.TypeName,
+            [.. record.Members.Select(member => (member.Key, TypeOf(member.Value)))]);
 
         foreach (var (_, value) in record.Members)
         {

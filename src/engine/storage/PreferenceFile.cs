@@ -6,6 +6,7 @@ namespace Fennickard.Engine;
 internal sealed class PreferenceFile(string folder, Log log)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
+    private bool isDamaged;
 
     private string SparePath => path + ".bak";
 
@@ -14,8 +15,16 @@ internal sealed class PreferenceFile(string folder, Log log)
         if (Read(path) is { } values)
             return values;
 
-        if (File.Exists(path))
-            SetAside();
+        isDamaged = File.Exists(path);
+        try
+        {
+            SetAsideIfDamaged();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The damaged preferences could not be set aside: {failure.Message}");
+        }
+
         return Read(SparePath) ?? [];
     }
 
@@ -36,6 +45,7 @@ internal sealed class PreferenceFile(string folder, Log log)
             json.WriteEndObject();
         }
 
+        SetAsideIfDamaged();
         AtomicFile.Write(path, text.ToArray());
         AtomicFile.Write(SparePath, text.ToArray());
     }
@@ -59,24 +69,19 @@ internal sealed class PreferenceFile(string folder, Log log)
 
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             log.Error($"{Path.GetFileName(from)} could not be read: {failure.Message}");
             return null;
         }
     }
 
-    /// <summary>Keeps the damaged file under a name of its own, out of the way of the next commit.</summary>
-    private void SetAside()
+    /// <summary>Keeps a damaged file under a name of its own. Nothing is saved in its place until that has worked.</summary>
+    private void SetAsideIfDamaged()
     {
-        try
-        {
-            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(path, aside);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"The damaged preferences could not be set aside: {failure.Message}");
-        }
+        if (isDamaged && File.Exists(path))
+            File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+        isDamaged = false;
     }
 }

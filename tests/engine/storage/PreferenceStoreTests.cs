@@ -1,0 +1,98 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private string FilePath => Path.Combine(folder.Path, "preferences.json");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AChangeReachesTheDiskUnaskedAndIsThereAtTheNextStart()
+    {
+        using var store = Open();
+        store.SetString("name", "\"Ёж\"\n蜘蛛");
+        store.SetInt("least", int.MinValue);
+        Eventually.True(() => File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("least"), "the commit");
+
+        using var next = Open();
+        Assert.Equal(("\"Ёж\"\n蜘蛛", int.MinValue), (next.GetString("name"), next.GetInt("least")));
+    }
+
+    [Fact]
+    public void SettingAValueAgainWritesNothing()
+    {
+        const string Stored = """{"number":1,"text":"a"}""";
+        File.WriteAllText(FilePath, Stored);
+        using (var store = Open())
+        {
+            store.SetInt("number", 1);
+            store.SetString("text", "a");
+        }
+
+        Assert.Equal(Stored, File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeReadsAsItsDefault()
+    {
+        File.WriteAllText(FilePath, """{"text": "1", "fraction": 1.5, "huge": 3000000000, "list": [1], "none": null, "number": 4}""");
+        using var store = Open();
+
+        Assert.All(["text", "fraction", "huge", "list", "none"], key => Assert.Equal(7, store.GetInt(key, 7)));
+        Assert.Equal(("usual", 4), (store.GetString("number", "usual"), store.GetInt("number")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 9")]
+    [InlineData("[9]")]
+    [InlineData("{\"level\": \"\\ud800\"}")]
+    public void EveryDamagedFileIsKeptAndTheLastGoodCopyUsed(string damaged)
+    {
+        for (int level = 0; level < 3; level++)
+        {
+            File.WriteAllText(FilePath, damaged);
+            using var store = Open();
+            Assert.Equal(level, store.GetInt("level"));
+            store.SetInt("level", level + 1);
+        }
+
+        Assert.Equal([damaged, damaged, damaged], Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
+    {
+        File.WriteAllText(FilePath, "damaged");
+        var obstacle = Directory.CreateDirectory(FilePath + ".damaged-1");
+        using var store = Open();
+        store.SetInt("level", 1);
+        Assert.False(store.Commit());
+
+        obstacle.Delete();
+        Assert.True(store.Commit());
+        Assert.Equal("damaged", File.ReadAllText(obstacle.FullName));
+    }
+
+    [Fact]
+    public void OnAFullDiskTheOldFileStaysAndTheCommitIsTriedAgain()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
+        File.WriteAllText(FilePath, """{"level": 1}""");
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
+        List<string> atEachFailure = [];
+        using var store = new PreferenceStore(folder.Path, new Log((_, _) => atEachFailure.Add(File.ReadAllText(FilePath))));
+
+        // The failed write clears its draft away, and with it the link that made the disk look full.
+        store.SetInt("level", 2);
+        Eventually.True(() => File.ReadAllText(FilePath).Contains('2'), "the second attempt");
+
+        Assert.Equal(["""{"level": 1}"""], atEachFailure);
+    }
+
+    private PreferenceStore Open() => new(folder.Path, new Log((_, _) => { }));
+}
