@@ -15,7 +15,7 @@ internal sealed record Options(string DataFolder, (int Width, int Height) Size, 
 
 internal static class CommandLine
 {
-    private const int SmallestSide = 200;
+    private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     /// <summary>Runs the game with the options, or prints the help or the version, and returns the exit code.</summary>

@@ -70,7 +70,13 @@ internal sealed class DesktopHost : IHost, IDisposable
         App.Services.CrashReports.Report(fault);
     }
 
-    public void Dispose() => Preferences.Dispose();
+    public void Dispose()
+    {
+        // The game switches the log off, and this is the last chance to tell the player.
+        if (!Preferences.Commit())
+            Console.Error.WriteLine($"fennickard: The latest settings and progress could not be written to {DataFolder}.");
+        Preferences.Dispose();
+    }
 
     private static unsafe Locale SystemLocale()
     {
@@ -81,7 +87,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         int count;
         var preferred = SDL_GetPreferredLocales(&count);
-        var locale = count > 0 ? Locale.Parse($"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}") : Locale.English;
+        var locale = count > 0
+            ? Locale.Parse($"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}")
+            : Locale.English;
         SDL_free(preferred);
         return locale;
     }

@@ -10,9 +10,9 @@ namespace Fennickard.Desktop;
 /// <summary>Drives the scene from the window: steady frames while it is in front, and none while it is in the background.</summary>
 internal sealed unsafe class MainLoop : IDisposable
 {
-    private const int IdleMilliseconds = 1000;
-
+    private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LongestSound = TimeSpan.FromSeconds(5);
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly DesktopHost host;
     private readonly GameWindow window;
@@ -25,6 +25,7 @@ internal sealed unsafe class MainLoop : IDisposable
     private TimeSpan audioNeededUntil;
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
+    private TimeSpan nextIdle;
     private bool isQuitting;
     private bool isExposed;
 
@@ -32,7 +33,7 @@ internal sealed unsafe class MainLoop : IDisposable
     {
         (this.host, this.window) = (host, window);
         host.Log.Info($"Drawing with {window.RendererName}.");
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, AskToQuit));
 
         scene = Launcher.Launch(host, window.Screen);
         renderer = new Renderer(scene);
@@ -100,10 +101,16 @@ internal sealed unsafe class MainLoop : IDisposable
     private void WaitInBackground()
     {
         window.KeepScreenAwake(false);
-        Draw();
-        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        if (clock.Elapsed >= nextIdle)
+        {
+            nextIdle = clock.Elapsed + IdleInterval;
+            scene.Idle();
+        }
+
+        // After a resize it takes a second picture to become sharp, so there is no sleeping until nothing changes.
+        if (!Draw())
+            SDL_WaitEventTimeout(null, (int)IdleInterval.TotalMilliseconds);
         TakeEvents();
-        scene.Idle();
         nextFrame = lastFrame = clock.Elapsed;
 
         // An open sound device wakes the process a hundred times a second, even to play silence.
@@ -114,11 +121,20 @@ internal sealed unsafe class MainLoop : IDisposable
         }
     }
 
-    private void Draw()
+    /// <summary>False when nothing was drawn.</summary>
+    private bool Draw()
     {
-        if (renderer.Prepare() || isExposed)
-            window.Present(renderer, scene.Screen.WindowSize, host.WantsVerticalSync);
+        bool isStale = renderer.Prepare() || isExposed;
         isExposed = false;
+        return isStale && window.Present(renderer, scene.Screen.WindowSize, host.WantsVerticalSync);
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            input.LetGo();
+        scene.SetFocus(hasFocus);
+        host.Log.Info(hasFocus ? "In front." : "In the background.");
     }
 
     private void TakeEvents()
@@ -133,11 +149,10 @@ internal sealed unsafe class MainLoop : IDisposable
                     isQuitting = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    scene.SetFocus(true);
+                    SetFocus(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    input.LetGo();
-                    scene.SetFocus(false);
+                    SetFocus(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                     isResized = isExposed = true;

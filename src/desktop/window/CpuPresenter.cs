@@ -15,8 +15,9 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
     public CpuPresenter(Func<SDL_WindowFlags, nint> createWindow)
     {
-        // Otherwise SDL would copy the pixels through OpenGL, which is just what is slow here. macOS has no other way.
-        if (!OperatingSystem.IsMacOS())
+        // Otherwise SDL would copy the pixels through OpenGL, which is just what is slow here.
+        // On Wayland and macOS it has no other way to show them.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         Window = (SDL_Window*)createWindow(0);
@@ -39,7 +40,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
         {
             surface?.Dispose();
             target = (pixels->pixels, pixels->w, pixels->h);
-            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+            var layout = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
         }
 
         return surface?.Canvas;

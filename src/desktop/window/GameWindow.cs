@@ -8,7 +8,8 @@ namespace Fennickard.Desktop;
 /// <summary>The program's one window. Its shape is the game's orientation.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int SmallestSide = 200;
+    public const int SmallestSide = 200;
+
     private const int IconSize = 128;
 
     private readonly IPresenter presenter;
@@ -22,10 +23,10 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         presenter = renderer switch
         {
-            RendererChoice.Cpu => new CpuPresenter(Create),
             RendererChoice.Gl => GlPresenter.TryCreate(Create, acceptsSoftware: true)
                 ?? throw new StartException("OpenGL is not available here; try --renderer cpu."),
-            _ => (IPresenter?)(MayHaveGraphicsCard ? GlPresenter.TryCreate(Create, acceptsSoftware: false) : null) ?? new CpuPresenter(Create),
+            RendererChoice.Auto when MayHaveGraphicsCard && GlPresenter.TryCreate(Create, acceptsSoftware: false) is { } gl => gl,
+            _ => new CpuPresenter(Create),
         };
 
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -34,7 +35,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
 
         nint Create(SDL_WindowFlags flags) => (nint)SDL_CreateWindow("Fennickard", size.Width, size.Height,
-            flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     public string RendererName => presenter is GlPresenter ? "OpenGL" : "the processor";
@@ -63,16 +65,18 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* Handle => presenter.Window;
 
     /// <summary>Without a device file Linux has only software OpenGL, and merely loading that takes time and much memory.</summary>
-    private static bool MayHaveGraphicsCard => !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
+    private static bool MayHaveGraphicsCard =>
+        !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 
-    /// <summary>Draws and shows the frame that the renderer has prepared.</summary>
-    public void Present(Renderer renderer, Vector2 size, bool waitsForVerticalSync)
+    /// <summary>Draws and shows the frame that the renderer has prepared. False when there is nothing to draw on.</summary>
+    public bool Present(Renderer renderer, Vector2 size, bool waitsForVerticalSync)
     {
         if (presenter.BeginFrame((int)size.X, (int)size.Y) is not { } canvas)
-            return;
+            return false;
 
         renderer.Draw(canvas);
         presenter.EndFrame(waitsForVerticalSync);
+        return true;
     }
 
     public void ShowHand(bool isShown)
@@ -123,7 +127,7 @@ internal sealed unsafe class GameWindow : IDisposable
             Illustrations.AppIcon.Paint(canvas, new Vector2(IconSize));
         }
 
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -1,0 +1,61 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+public sealed class BadStartTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 1280", "--size")]
+    [InlineData("--size 0x99999", "--size")]
+    [InlineData("--renderer vulkan", "vulkan")]
+    public void ABadOptionIsNamed(string options, string named) => AssertRefused(null, named, folder.Path, options.Split(' '));
+
+    [Fact]
+    public void WithoutADisplayThereIsNoUnseenRun()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
+        AssertRefused(null, "no display", folder.Path);
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenIsNamed()
+    {
+        string file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "");
+        AssertRefused(null, $"{file} can't be written", file);
+    }
+
+    [Fact]
+    public void ASecondCopyLeavesTheFilesAloneButAKilledOneHoldsNothing()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = new RealProgram(display, folder.Path))
+        {
+            // Stopped, the first copy writes nothing; and a second one that got as far as reading this would set it aside.
+            first.Process.Signal("STOP");
+            File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "damaged");
+            var before = Listing();
+
+            AssertRefused(display, "already running", folder.Path);
+            Assert.Equal(before, Listing());
+        }
+
+        new RealProgram(display, folder.Path).Dispose();
+
+        (string, DateTime)[] Listing() => [.. Directory.GetFiles(folder.Path).Order().Select(file => (file, File.GetLastWriteTime(file)))];
+    }
+
+    private static void AssertRefused(VirtualDisplay? display, string reason, string dataFolder, params string[] options)
+    {
+        using var program = RealProgram.Start(display, ["--data-dir", dataFolder, .. options]);
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains(reason, Assert.Single(program.Errors));
+    }
+}

@@ -1,0 +1,96 @@
+using Fennickard.Workbench;
+using SkiaSharp;
+
+namespace Fennickard.Tests;
+
+/// <summary>The real program in a real window: the one that FENNICKARD_PROGRAM names, or else the one built with the tests.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private readonly VirtualDisplay display;
+    private readonly string window;
+    private SKPointI corner;
+
+    /// <summary>Returns once the window is on screen.</summary>
+    public RealProgram(VirtualDisplay display, string dataFolder, params string[] options)
+    {
+        this.display = display;
+        Process = Start(display, ["--data-dir", dataFolder, "--verbose", .. options]);
+        WaitForLog("The first frame is on screen.");
+        window = display.Run($"xdotool search --sync --all --onlyvisible --pid {Process.Id} --name ^Fennickard$")[0];
+        FindCorner();
+    }
+
+    public ChildProcess Process { get; }
+
+    private static string[] Command
+    {
+        get
+        {
+            string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+            return Environment.GetEnvironmentVariable("FENNICKARD_PROGRAM") is { Length: > 0 } published
+                ? [published]
+                : ["dotnet", Path.Combine(Repository.Root, "artifacts/bin/Fennickard.Desktop", configuration, "fennickard.dll")];
+        }
+    }
+
+    /// <summary>Starts the program in English and in silence, without waiting for anything.</summary>
+    public static ChildProcess Start(VirtualDisplay? display, params string[] arguments) => new(
+        [.. Command, .. arguments], ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"));
+
+    /// <summary>As quick as a click can be, at a position in the window's pixels.</summary>
+    public void Click(Vector2 position) =>
+        display.Run($"xdotool mousemove --window {window} {(int)position.X} {(int)position.Y} mousedown 1 mouseup 1");
+
+    public void PressKey(string key) => display.Run($"xdotool key {key}");
+
+    /// <summary>Moves the window to the top left of the screen or near it, and gives it a new size.</summary>
+    public void Place(int left, Screen screen)
+    {
+        display.Run($"xdotool windowmove {window} {left} 0 windowsize --sync {window} {screen.WindowSize.X} {screen.WindowSize.Y}");
+        FindCorner();
+    }
+
+    public void Minimise() => display.Run($"xdotool windowminimize --sync {window}");
+
+    public void Close() => display.Run($"wmctrl -i -c {window}");
+
+    public void WaitForLog(string line) => WaitUntil(() => Process.Errors.Contains(line), $"the line '{line}'");
+
+    /// <summary>Waits until the window looks like a run on the workbench that has been given the same steps.</summary>
+    public void WaitToLookLike(GameRun twin)
+    {
+        using var expected = twin.Capture();
+        WaitUntil(() => Shows(expected), "the window to look like the workbench's picture");
+    }
+
+    public void WaitUntil(Func<bool> condition, string what) => Eventually.True(
+        () =>
+        {
+            Assert.False(Process.HasExited, $"The program ended:\n{string.Join('\n', Process.Errors)}");
+            return condition();
+        },
+        what);
+
+    public void Dispose() => Process.Dispose();
+
+    // The geometry that the tools report is off by the window's frame, but they do move the pointer to the right place.
+    private void FindCorner()
+    {
+        string[] place = display.Run($"xdotool mousemove --window {window} 0 0 getmouselocation --shell");
+        corner = new SKPointI(int.Parse(place[0]["X=".Length..]), int.Parse(place[1]["Y=".Length..]));
+    }
+
+    // OpenGL smooths edges a little differently, so a few values may be well off.
+    private bool Shows(SKImage expected)
+    {
+        using var screen = display.Capture();
+        var layout = new SKImageInfo(expected.Width, expected.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var wanted = new SKBitmap(layout);
+        using var shown = new SKBitmap(layout);
+        expected.ReadPixels(layout, wanted.GetPixels());
+        screen.ReadPixels(layout, shown.GetPixels(), layout.RowBytes, corner.X, corner.Y);
+
+        int wellOff = wanted.Pixels.Zip(shown.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 48);
+        return wellOff < layout.Width * layout.Height / 500;
+    }
+}

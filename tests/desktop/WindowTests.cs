@@ -1,0 +1,108 @@
+using Fennickard.Workbench;
+
+namespace Fennickard.Tests;
+
+/// <summary>The real program, beside a twin on the workbench that says where to click and what should be seen.</summary>
+public sealed class WindowTests : GameTest
+{
+    [Theory]
+    [InlineData("cpu", "the processor")]
+    [InlineData("gl", "OpenGL")]
+    public void AQuickClickActsOnceAndTheWindowsShapeIsTheOrientation(string renderer, string drawer)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, folder.Path, "--renderer", renderer);
+        program.WaitForLog($"Drawing with {drawer}.");
+        ReachTutorial(program);
+
+        Press(program, "tutorial-next");
+        Place(program, RunOptions.Tall);
+        Press(program, "tutorial-next");
+    }
+
+    [Fact]
+    public void InTheBackgroundTheWindowIsStillDrawnAndTheClickThatReturnsCounts()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, Path.Combine(folder.Path, "first"));
+        ReachTutorial(program);
+
+        using var other = new RealProgram(display, Path.Combine(folder.Path, "other"), "--size", "300x300");
+        other.Place(left: 1600, new Screen(200, 200));
+        program.WaitUntil(() => program.Process.Errors.Last() == "In the background.", "the loss of focus");
+
+        Place(program, RunOptions.Tall);
+        Press(program, "tutorial-next");
+    }
+
+    [Theory]
+    [InlineData("cpu", "close")]
+    [InlineData("gl", "close")]
+    [InlineData("cpu", "TERM")]
+    [InlineData("gl", "TERM")]
+    [InlineData("cpu", "minimise")]
+    public void HoweverThePlayerLeavesTheGameIsKept(string renderer, string way)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, folder.Path, "--renderer", renderer);
+        ReachTutorial(program);
+        program.PressKey("Escape");
+        program.WaitUntil(() => File.ReadAllText(Path.Combine(folder.Path, "preferences.json")).Contains("\"IGRNNS\": 1"), "the deal");
+
+        string savePath = Path.Combine(folder.Path, "Data.dat");
+        Leave(program, way, savePath);
+        Assert.Equal(0, program.Process.WaitForExit());
+        Assert.DoesNotContain(program.Process.Errors, line => line.Contains("   at "));
+
+        var saved = GameSave.FromBytes(File.ReadAllBytes(savePath));
+        Options = new RunOptions(folder.Path);
+        Start();
+        Assert.Equal(2, GameData.SessionNumber);
+        Assert.Equal(saved.cardsIDs, Table.cards.Select(card => card.ID));
+        Quit();
+    }
+
+    private static void Leave(RealProgram program, string way, string savePath)
+    {
+        switch (way)
+        {
+            case "close":
+                program.Close();
+                break;
+            case "minimise":
+                program.Minimise();
+                program.WaitUntil(() => File.Exists(savePath), "the save");
+                program.Process.Signal("TERM");
+                break;
+            default:
+                program.Process.Signal(way);
+                break;
+        }
+    }
+
+    private void ReachTutorial(RealProgram program)
+    {
+        Launch();
+        Run.WaitForRest();
+        program.WaitToLookLike(Run);
+    }
+
+    private void Press(RealProgram program, string control)
+    {
+        program.Click(Run.Scene.Camera.ToWindow(Assert.NotNull(Player.FindControl(control))));
+        Player.Press(control);
+        program.WaitToLookLike(Run);
+    }
+
+    private void Place(RealProgram program, Screen screen)
+    {
+        program.Place(left: 0, screen);
+        Run.Scene.Resize(screen);
+        Run.Step();
+        Run.WaitForRest();
+        program.WaitToLookLike(Run);
+    }
+}
