@@ -7,7 +7,7 @@ namespace Fennickard.Content;
 /// <summary>A list that scrolls, in three sections: the suits mode, the switches, and the ways to everything else.</summary>
 internal static class SettingsPanel
 {
-    private const float Height = 1660;
+    private const float Height = 1770;
     private const float HeadingHeight = 84;
 
     public static Box Build(UIOnClicksController clicks)
@@ -82,7 +82,7 @@ internal static class SettingsPanel
     private static Image List(params Button[] rows)
     {
         foreach (var row in rows.Skip(1))
-            row.Add(Rule().Below(-1.5f, 3, Padding));
+            row.Add(Rule().Below(-1, 2.1f, Padding));
         return Plate(Plates.Block).WithRows(gap: 0, rows);
     }
 }
