@@ -10,9 +10,6 @@ public sealed class DailyPlayTests : GameTest
 {
     private static readonly int[] Rewards = [50, 80, 120];
 
-    // Offline, no advert comes between the panels.
-    public DailyPlayTests() => Options = Options with { IsOnline = false };
-
     [Fact]
     public void OverSeveralDaysEveryKindOfTaskIsCompletedAndClaimed()
     {
@@ -95,7 +92,7 @@ public sealed class DailyPlayTests : GameTest
     }
 
     private void Arrange(params string[] columns) =>
-        Run.Arrange([.. columns, .. Enumerable.Repeat("QS", 1), .. Enumerable.Repeat("", 8 - columns.Length), "JS"], stockPiles: 5);
+        Run.Arrange([.. columns, "QS", .. Enumerable.Repeat("", 8 - columns.Length), "JS"], stockPiles: 5);
 
     private void PlayTowards(DailyChallengeType kind)
     {

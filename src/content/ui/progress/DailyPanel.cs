@@ -19,11 +19,11 @@ internal static class DailyPanel
         [
             DailyRewardBlock.Build(clicks).Placed(new(1, (0, 410), (906, 223)), new(1, (0, 410), (1700, 223))).With(
                 Icon(Icons.Gift, Palette.Brass).Placed(new(1, (-391, 169)), new(1.2f, (-780, 169))),
-                Heading("DAILY_REWARD_TXT", TypeScale.Heading, reach: 290).Placed(new(1, (-40, 161)), new(1.1f, (-400, 161)))),
-            Icon(ProgressArt.Ring, Palette.Slate, size: 76)
-                .With(ring, Icon(Icons.Target, Palette.Brass, size: 44))
+                Heading("DAILY_REWARD_TXT", TypeScale.Heading, reach: 296).Placed(new(1, (-40, 161)), new(1.1f, (-400, 161)))),
+            Icon(ProgressArt.Ring, Palette.Slate, size: 68)
+                .With(ring, Icon(Icons.Target, Palette.Brass, size: 38))
                 .Placed(new(1, (-391, 225)), new(1.2f, (-780, 210))),
-            Heading("DAILY_CHALLENGES_TXT", TypeScale.Heading, reach: 290).Placed(new(1, (-40, 217)), new(1.1f, (-400, 200))),
+            Heading("DAILY_CHALLENGES_TXT", TypeScale.Heading, reach: 296).Placed(new(1, (-40, 217)), new(1.1f, (-400, 200))),
             .. rows.Select(row => row.Box),
             Text("DC_COMPLETE_NOTE_TXT", TypeScale.Caption with { Weight = FontWeight.Regular }, Palette.Mist)
                 .Placed(new(1, (0, -718), (906, 72)), new(1.1f, (0, -724), (1500, 64))),

@@ -12,7 +12,7 @@ internal static class DailyRewardBlock
     private const float GiftRest = 1.5f, GiftShake = 0.8f;
 
     /// <summary>The middle of the gift, from the middle of the block.</summary>
-    private static readonly Vector2 GiftPlace = new(-140, -22);
+    private static readonly Vector2 GiftPlace = new(-140, -12);
 
     public static Box Build(UIOnClicksController clicks)
     {

@@ -18,21 +18,23 @@ internal static class TaskRows
     public static (Box Box, TaskRow View) Row(DailyChallengeDifficulty slot, string control, float wideText, Action onClick)
     {
         var grade = Grades[(int)slot];
-        var bar = ProgressBar(out var fill).Pinned(Anchor.BottomLeft, Padding, 32);
+        var bar = new Box("Bar").Pinned(Anchor.BottomLeft, Padding, 24).With(ProgressBar(out var fill).Filling(top: 8, bottom: 8));
         var view = new TaskRow(
             slot,
-            Text: Blank("Task", TypeScale.Body.AtStart with { LineHeight = 1.15f }).Pinned(Anchor.TopLeft, Padding, -58),
+            Text: Blank("Task", TypeScale.Body.AtStart with { LineHeight = 1.15f }).Pinned(Anchor.TopLeft, Padding, -66),
             Reward: Blank("Reward", TypeScale.Caption with { Wraps = false }, Palette.Brass),
             Progress: fill,
             BtnPlay: Buttons.Quiet(control, "PLAY_TXT", onClick),
             BtnCollect: Buttons.Primary(control, "COLLECT_TXT", onClick),
             BtnCollected: Collected());
 
-        var action = new Box("Action").Sized(ActionWidth, 112).Pinned(Anchor.BottomRight, -Padding + 4, 32 + 30)
-            .With(view.BtnPlay.Filling(), view.BtnCollect.Filling(), view.BtnCollected.Filling(), view.Reward.Below(-66, 48));
+        var action = new Box("Action").Sized(ActionWidth, 112).Pinned(Anchor.Right, 4 - Padding, -26)
+            .With(view.BtnPlay.Filling(), view.BtnCollect.Filling(), view.BtnCollected.Filling(), view.Reward.Below(-60, 48));
         var box = Plate(Plates.Block).With(
-            Text(grade.Key, TypeScale.Caption.AtStart with { Size = 32 }, grade.Color).Sized(600, 48).Pinned(Anchor.TopLeft, Padding, -22),
-            view.Text.Placed(new(Size: (600, 140)) { FontSize = 40 }, new(Size: (wideText, 140)) { FontSize = 50 }),
+            Text(grade.Key, TypeScale.Caption.AtStart with { Size = 32 }, grade.Color)
+                .Pinned(Anchor.TopLeft, Padding, -24)
+                .Placed(new(Size: (600, 48)), new(1.1f, Size: (600, 48))),
+            view.Text.Placed(new(Size: (600, 140)) { FontSize = 40 }, new(Size: (wideText, 140)) { FontSize = 46 }),
             bar.Placed(new(Size: (595, 38)), new(Size: (wideText, 38))),
             action.ScaledInLandscape(1.15f));
         return (box, view);

@@ -13,11 +13,9 @@ internal static class XpPanel
 
     public static Box Build(UIOnClicksController clicks)
     {
-        var badge = Picture(BadgeArt.Badges[0], 176);
+        var badge = Picture(BadgeArt.Badges[0], 176).At(Anchor.Centre, y: -10);
         var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, LineHeight = 1.3f }, Palette.Brass);
-        var track = ProgressBar(out var progress, Palette.Brass).Sized(508, 30);
-        level.Pivot = track.Pivot = new Vector2(0, 0.5f);
-        track.Pivot -= new Vector2(0, 0.2f);
+        level.Pivot = new Vector2(0, 0.5f);
 
         // The panel reaches above the screen; its strip is the part that stays in view.
         var panel = new Box("Experience").Placed(new(Size: (1000, 400)), new(Size: (2000, 400))).With(
@@ -28,7 +26,7 @@ internal static class XpPanel
             Heading().Placed(new(At: (-243, -26)), new(1.15f, (-670, -20))),
             BadgesLink(clicks).Placed(new(At: (445, -26)), new(1.15f, (894, -20))),
             level.Placed(new(1, (-243, -111), (160, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
-            track.Placed(new(1, (-63, -118)), new(2.6f, (-427, -107)) { ScaleY = 1.2f }));
+            Bar(out var progress));
         panel.Attach(new XpPanelView { Experience = new XpDisplay(progress, level, badge, ProgressMotion.Experience) });
 
         var motion = new PanelAnimation(PanelAnimation.PanelAnimationType.Top)
@@ -37,6 +35,17 @@ internal static class XpPanel
             invisiblePosition = new(new(0, 1040), new(0, 1040)),
         };
         return Panels.Moving(UIAnimationController.PanelName.XP, panel, motion);
+    }
+
+    /// <summary>Landscape stretches the bar's place. The bar undoes that and grows instead, so that its ends stay round.</summary>
+    private static Box Bar(out Image progress)
+    {
+        const float Length = 508, Stretch = 2.6f, Thickening = 1.2f;
+
+        var bar = ProgressBar(out progress, Palette.Brass)
+            .Pinned(Anchor.Left, y: 6)
+            .Placed(new(Size: (Length, 26)), new(Thickening / Stretch, Size: (Length * Stretch / Thickening, 26)) { ScaleY = 1 });
+        return new Box("Bar").Placed(new(1, (-63, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
     }
 
     private static Label Heading()

@@ -17,6 +17,7 @@ public sealed record BadgeMotion
     public required float flyMaxTime { get; init; }
     public required Curve flyMoveCurve { get; init; }
     public required Curve flyScaleCurve { get; init; }
+    public required Curve FanfareFade { get; init; }
 
     public required float landingMaxTime { get; init; }
     public required Curve landFadeCurve { get; init; }

@@ -4,8 +4,9 @@ namespace BrenmoorSpider;
 /// Celebrates a new badge: it appears over a dark backdrop, flies to its place, and lands with a ring and a spray of
 /// particles. The component's node is shown for just that long.
 /// </summary>
+/// <param name="fanfare">What surrounds the badge until it flies off.</param>
 /// <param name="newBadgeImage">The flying badge. The ring and the particles are put beside it.</param>
-public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, Image newBadgeImage) : Component
+public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, Box fanfare, Image newBadgeImage) : Component
 {
     private readonly Vector3 badgeStartPosition = newBadgeImage.LocalPosition;
     private Box badgeEndTransform = newBadgeImage;
@@ -48,7 +49,7 @@ public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, I
         juiceColor = motion.juiceColors[badgeCounter * motion.juiceColors.Count / BadgeManager.TOTAL_BADGE_COUNT];
         badgeStartSize = new Vector2((inGame ? motion.badgeSizeInitialGame : motion.badgeSizeInitialXP).Current);
         (newBadgeImage.Sprite, newBadgeImage.LocalPosition, newBadgeImage.Size) = (newBadgeSprite, badgeStartPosition, badgeStartSize);
-        bgImage.Opacity = newBadgeImage.Opacity = 0;
+        bgImage.Opacity = fanfare.Opacity = newBadgeImage.Opacity = 0;
 
         if (BorrowsTopBar)
             Scene.Single<UIController>().SetActiveTopPnl(true, badgeAnim: true);
@@ -72,7 +73,7 @@ public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, I
     private void Appear(float part)
     {
         bgImage.Opacity = motion.appearFadeCurveBG.At(part);
-        newBadgeImage.Opacity = motion.appearFadeCurve.At(part);
+        fanfare.Opacity = newBadgeImage.Opacity = motion.appearFadeCurve.At(part);
         if (part >= 1)
             Enter(NewBadgeAnimState.Fly);
     }
@@ -81,6 +82,7 @@ public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, I
     {
         newBadgeImage.LocalPosition = Vector3.Lerp(badgeStartPosition, Destination, motion.flyMoveCurve.At(part));
         newBadgeImage.Size = Vector2.Lerp(badgeStartSize, DestinationSize, motion.flyScaleCurve.At(part));
+        fanfare.Opacity = motion.FanfareFade.At(part);
         if (part < 1)
             return;
 
