@@ -47,7 +47,7 @@ internal static class TopBar
 
         badge = Picture(BadgeArt.Badges[0], 104).At(Anchor.Left, 64);
         level = Blank("Level", TypeScale.Small with { Size = 32, Align = TextAlign.Left })
-            .Sized(168, 44).Pinned(Anchor.Left, TextStart, 17);
+            .Sized(160, 44).Pinned(Anchor.Left, TextStart, 17);
         var track = ProgressBar(out progress, Palette.Brass, Palette.Slate).Sized(150, 14).Pinned(Anchor.Left, TextStart, -23);
         var slip = new Button("badge", Plates.GlassPill) { Silhouette = Plates.Pill, OnClick = clicks.OnBadgeClick }
             .Pinned(Anchor.Left, -139, 13)

@@ -29,7 +29,7 @@ internal static class StatisticsPanel
                     Gap, Figure("BEST_SCORE_TXT", data => data.bestScore), Figure("BEST_MOVE_TXT", data => data.bestMoves),
                     Figure("BEST_TIME_TXT", data => data.bestTime))),
             Buttons.Quiet("statistics-reset", "RESET_STATISTICS_TXT", clicks.On_Statistics_Reset_BtnClick, Icons.Reset)
-                .Sized(540, 104).At(Anchor.Bottom, y: 124).ScaledInLandscape(LandscapeScale),
+                .Sized(660, 108).At(Anchor.Bottom, y: 124).ScaledInLandscape(LandscapeScale),
         ]);
         sheet.Attach(new StatisticsView { Tabs = tabs, Figures = figures });
         return Panels.Covering(UIAnimationController.PanelName.Stats, sheet);
