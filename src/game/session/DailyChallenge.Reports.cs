@@ -58,7 +58,9 @@ public static partial class DailyChallenge
 
         if (GetIfAllChallengesDone())
             AppsflyerManager.SendEvent(AppsflyerManager.DAILY_ALL_COMPLETE);
-        return $"Congratz! You completed {completed.Length} daily challenge.\n{string.Join('\n', completed.Select(slot => slot.Text))}";
+
+        string tasks = string.Join('\n', completed.Select(slot => slot.Text));
+        return $"Congratz! You completed {completed.Length} daily challenge.\n{tasks}";
     }
 
     private static bool Count(Slot slot) => ++slot.Progress >= slot.Target;

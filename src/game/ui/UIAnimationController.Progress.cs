@@ -9,8 +9,8 @@ public sealed partial class UIAnimationController
     public bool isRewardCollecting => rewardCollectAnimation.isRewardCollecting;
 
     /// <summary>A celebration is waiting or running. The gift's call for attention never ends, so it doesn't count.</summary>
-    public bool IsCelebrating =>
-        isBadgeAnimation || rewardCollectAnimation.isAnimating || uiStatic.XpInGamePnl.IsAnimating || uiStatic.XpInXpPnl.IsAnimating;
+    public bool IsCelebrating => isBadgeAnimation || rewardCollectAnimation.isAnimating
+        || uiStatic.XpInGamePnl.IsAnimating || uiStatic.XpInXpPnl.IsAnimating;
 
     private NewBadgeAnimation badgeAnimation => Scene.Single<NewBadgeAnimation>();
 
@@ -26,7 +26,8 @@ public sealed partial class UIAnimationController
             return;
 
         isBadgeAnimation = true;
-        After(badgeAnimation.badgeAnimationDelay, () => badgeAnimation.StartAnimation(destination, newBadgeSprite, inGame, badgeCounter));
+        After(badgeAnimation.badgeAnimationDelay, () =>
+            badgeAnimation.StartAnimation(destination, newBadgeSprite, inGame, badgeCounter));
     }
 
     public void BadgeAnimationPhase1Finished(bool inGame) => uiStatic.BadgeAnimFinished(inGame);

@@ -6,7 +6,7 @@ using static BrenmoorSpider.DailyChallengeDifficulty;
 namespace Fennickard.Tests;
 
 /// <summary>The daily tasks, from real play to the claim.</summary>
-public sealed class DailyPlayTests : GameTest
+public sealed class DailyPlayTests : ServicesTest
 {
     private static readonly int[] Rewards = [50, 80, 120];
 
@@ -89,6 +89,7 @@ public sealed class DailyPlayTests : GameTest
         Run.Wait(1);
         Assert.Equal(Rewards.Sum() + 100, GameData.XP - before);
         Assert.True(UI.IsActiveWinPnl());
+        Assert.Equal(["daily_easy_complete", "daily_all_complete"], Events("daily_"));
     }
 
     private void Arrange(params string[] columns) =>
@@ -113,12 +114,6 @@ public sealed class DailyPlayTests : GameTest
             Player.Drag(2, 1, 1);
             Player.Drag(4, 1, 3);
         }
-    }
-
-    private void Win()
-    {
-        Table.LoadANearWinDeck();
-        Player.Tap(2, 1);
     }
 
     private void Claim(DailyChallengeDifficulty slot)

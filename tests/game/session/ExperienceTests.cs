@@ -50,7 +50,8 @@ public sealed class ExperienceTests : GameTest
                 GameData.XP = xp;
                 int level = XpManager.GetLevel(xp);
                 float progress = XpManager.GetProgress();
-                Assert.True(level is >= 1 and <= 10000 && progress >= level && progress < level + 1, $"{formula}, {xp}: {progress}");
+                Assert.InRange(level, 1, 10000);
+                Assert.True(progress >= level && progress < level + 1, $"{formula}, {xp}: {progress}");
             }
         }
     }

@@ -17,7 +17,7 @@ public sealed class DailyRewardTests : GameTest
         Start();
         Player.Press("daily");
 
-        // The handler is called as well: a press can no longer hit the button once that has shrunk away.
+        // The handler is called as well: a press can no longer hit the button once that has gone.
         var button = Assert.NotNull(Player.FindControl("daily-reward"));
         do
         {

@@ -20,7 +20,8 @@ internal static class BadgesPanel
             Rule().Below(HeaderHeight - 3, 3),
             Rule().Below(0, 3).Placed(new(At: (0, -HeaderHeight - 1200)), new(At: (0, -HeaderHeight - 870 * 1.3f))),
             new Box("Foot").At(Anchor.Bottom, y: -183).With(
-                Buttons.Quiet("badges-close", "CLOSE_TXT", clicks.OnBadgeCloseClick).Placed(new(1, (0, 288)), new(1.3f, (0, 350)))));
+                Buttons.Quiet("badges-close", "CLOSE_TXT", clicks.OnBadgeCloseClick)
+                    .Placed(new(1, (0, 288)), new(1.3f, (0, 350)))));
         sheet.Attach(new BadgesView { badgeSprites = BadgeArt.Badges, badgeScroll = scroll, MakeRow = Row });
         return Panels.Covering(UIAnimationController.PanelName.Badges, sheet, XpPanel.RestBelow, Dimming);
     }

@@ -9,7 +9,8 @@ internal static class DailyHowToPanel
     public static Box Build(UIOnClicksController clicks)
     {
         var sheet = Panels.Sheet().Placed(new(Size: (920, 1080)), new(Size: (1600, 1060))).With(
-            Panels.Title("DAILY_CHALLENGES_TXT").Placed(new(1, (Margin, -100), (690, 100)), new(1.2f, (Margin, -120), (1050, 100))),
+            Panels.Title("DAILY_CHALLENGES_TXT")
+                .Placed(new(1, (Margin, -100), (690, 100)), new(1.2f, (Margin, -120), (1050, 100))),
             DailyPanel.CloseButton("daily-help-close", clicks.OnDailyChallengeHowToCloseBtnClick),
             new Box("Paragraphs").Above(Margin, 800, Margin).WithRows(
                 Gap,

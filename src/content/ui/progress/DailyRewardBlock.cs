@@ -22,7 +22,9 @@ internal static class DailyRewardBlock
             dayPanelDayCountText = Blank("Day", TypeScale.Figure with { Size = 52, Align = TextAlign.Left }).Sized(186, 100),
             Gift = new GiftBox(body, lid),
             collectDailyRewardPanel = new Box("Collect").With(
-                Buttons.Primary("daily-reward", "COLLECT_TXT", clicks.OnCollectDailyRewardBtnClick).Sized(250, 112).At(Anchor.Centre, 85)
+                Buttons.Primary("daily-reward", "COLLECT_TXT", clicks.OnCollectDailyRewardBtnClick)
+                    .Sized(250, 112)
+                    .At(Anchor.Centre, 85)
                     .With(new Box("Gift").At(Anchor.Centre, GiftPlace.X - 85, GiftPlace.Y).With(body, lid))),
             counterDailyRewardPanel = Countdown(out var time),
             dayPanelTimeText = time,
@@ -35,8 +37,11 @@ internal static class DailyRewardBlock
 
         var block = Plate(Plates.Well).With(
             view.dayPanelDayCountText.Pinned(Anchor.Left, Padding).ScaledInLandscape(1.3f),
-            new Box("Wands").At(Anchor.Right).With(view.wand, view.wandCounterShadow).Placed(new(1, (-120, -4)), new(1.15f, (-160, -4))),
-            new Box("Reward").ScaledInLandscape(1.15f).With(view.counterDailyRewardPanel, view.collectDailyRewardPanel, view.particleParent));
+            new Box("Wands").At(Anchor.Right)
+                .With(view.wand, view.wandCounterShadow)
+                .Placed(new(1, (-120, -4)), new(1.15f, (-160, -4))),
+            new Box("Reward").ScaledInLandscape(1.15f)
+                .With(view.counterDailyRewardPanel, view.collectDailyRewardPanel, view.particleParent));
         block.Attach(view);
         block.Attach(new RewardCallToAction(view.Gift, ProgressMotion.GiftCall, GiftRest, GiftShake));
         block.Attach(new RewardCollectAnimation(ProgressMotion.Reward, view));
@@ -50,6 +55,7 @@ internal static class DailyRewardBlock
     private static Box Countdown(out Label time)
     {
         time = Blank("Time", TypeScale.Figure).Above(8, 80);
-        return new Box("Countdown").Sized(450, 170).With(Text("NEXT_REWARD_TXT", TypeScale.Caption, Palette.Mist).Below(8, 72), time);
+        return new Box("Countdown").Sized(450, 170)
+            .With(Text("NEXT_REWARD_TXT", TypeScale.Caption, Palette.Mist).Below(8, 72), time);
     }
 }

@@ -1,6 +1,6 @@
 namespace Fennickard.Content;
 
-/// <summary>How rewards are shown. A badge comes seldom and may take its time; the daily gift is quick, since the panel waits for it.</summary>
+/// <summary>How rewards are shown. A badge is rare and may take its time; the gift is quick, since its panel waits.</summary>
 internal static class ProgressMotion
 {
     public static readonly XpMotion Experience = new(

@@ -18,7 +18,8 @@ internal static class TaskRows
     public static (Box Box, TaskRow View) Row(DailyChallengeDifficulty slot, string control, float wideText, Action onClick)
     {
         var grade = Grades[(int)slot];
-        var bar = new Box("Bar").Pinned(Anchor.BottomLeft, Padding, 24).With(ProgressBar(out var fill).Filling(top: 8, bottom: 8));
+        var bar = new Box("Bar").Pinned(Anchor.BottomLeft, Padding, 24)
+            .With(ProgressBar(out var fill).Filling(top: 8, bottom: 8));
         var view = new TaskRow(
             slot,
             Text: Blank("Task", TypeScale.Body.AtStart with { LineHeight = 1.15f }).Pinned(Anchor.TopLeft, Padding, -66),

@@ -28,7 +28,7 @@ internal static class WinPanel
                 .At(Anchor.Bottom)
                 .Placed(new(1, (0, 358)), new(1.3f, (0, 206))));
         panel.Attach(view);
-        return Panels.Covering(UIAnimationController.PanelName.Win, panel, new(Portrait: new(0, -70), Landscape: new(0, -14)), Dimming);
+        return Panels.Covering(UIAnimationController.PanelName.Win, panel, rest: new(new(0, -70), new(0, -14)), Dimming);
     }
 
     private static Box Emblem() => new Box("Emblem").With(

@@ -37,7 +37,7 @@ internal static class XpPanel
         return Panels.Moving(UIAnimationController.PanelName.XP, panel, motion);
     }
 
-    /// <summary>Landscape stretches the bar's place. The bar undoes that and grows instead, so that its ends stay round.</summary>
+    /// <summary>Landscape stretches the bar's place. The bar undoes that and grows instead, to keep its ends round.</summary>
     private static Box Bar(out Image progress)
     {
         const float Length = 508, Stretch = 2.6f, Thickening = 1.2f;

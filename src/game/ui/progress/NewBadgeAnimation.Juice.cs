@@ -18,7 +18,8 @@ public sealed partial class NewBadgeAnimation
             var particle = Spawn(motion.landParticlePrefab);
             particle.Size = new Vector2(random.Between(motion.landParticleSize) * factors.Size);
             float degree = random.Between(0, 360);
-            var way = Utilities4Line.GetCircle(0, 0, random.Between(motion.landParticlesMoveAmplifier) * factors.Distance, degree);
+            float distance = random.Between(motion.landParticlesMoveAmplifier) * factors.Distance;
+            var way = Utilities4Line.GetCircle(0, 0, distance, degree);
             particles.Add((particle, new Vector3(way, 0), random.Between(motion.landParticleOpacity)));
         }
 
@@ -35,11 +36,9 @@ public sealed partial class NewBadgeAnimation
             Place(landJuice, centre, motion.landJuiceScaleAnimCurve.At(part), motion.landJuiceFadeAnimCurve.At(part));
 
         part = animationTime / motion.landParticlesTimeMax;
+        var (scale, fade) = (motion.landParticlesScaleAnimCurve.At(part), motion.landParticlesFadeAnimCurve.At(part));
         foreach (var (image, way, opacity) in particles)
-        {
-            var position = centre + way * motion.landParticlesMoveAnimCurve.At(part);
-            Place(image, position, motion.landParticlesScaleAnimCurve.At(part), motion.landParticlesFadeAnimCurve.At(part) * opacity);
-        }
+            Place(image, centre + way * motion.landParticlesMoveAnimCurve.At(part), scale, fade * opacity);
     }
 
     private void Place(Image image, Vector3 position, float scale, float opacity) =>

@@ -48,7 +48,8 @@ public sealed partial class NewBadgeAnimation(BadgeMotion motion, Box bgImage, B
         (badgeEndTransform, inGameAnim) = (destination, inGame);
         juiceColor = motion.juiceColors[badgeCounter * motion.juiceColors.Count / BadgeManager.TOTAL_BADGE_COUNT];
         badgeStartSize = new Vector2((inGame ? motion.badgeSizeInitialGame : motion.badgeSizeInitialXP).Current);
-        (newBadgeImage.Sprite, newBadgeImage.LocalPosition, newBadgeImage.Size) = (newBadgeSprite, badgeStartPosition, badgeStartSize);
+        newBadgeImage.Sprite = newBadgeSprite;
+        (newBadgeImage.LocalPosition, newBadgeImage.Size) = (badgeStartPosition, badgeStartSize);
         bgImage.Opacity = fanfare.Opacity = newBadgeImage.Opacity = 0;
 
         if (BorrowsTopBar)

@@ -42,10 +42,11 @@ public sealed partial class RewardCollectAnimation
         float seconds = (part - absorbed) * motion.particleAbsorbAnim.MaxTime;
         absorbed = part;
 
+        float travelled = motion.particleAbsorbCurve.At(part);
         var counter = view.particleParent.ToLocal(view.wand.Position).XY;
         foreach (var particle in particles)
         {
-            particle.Image.Offset = Vector2.Lerp(particle.BurstPoint, counter + particle.Miss, motion.particleAbsorbCurve.At(part));
+            particle.Image.Offset = Vector2.Lerp(particle.BurstPoint, counter + particle.Miss, travelled);
             particle.Image.Rotation += particle.Spin * seconds;
             particle.Image.Scale += new Vector2(motion.particleAbsorbScaleCurve.At(part) * seconds);
         }

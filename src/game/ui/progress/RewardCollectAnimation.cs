@@ -78,7 +78,7 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
         ChangeParticlesDestination();
         Begin(motion.particleAbsorbAnim, AbsorbParticles, end: ResetParticles);
         Begin(motion.wandFocusAnim, PulseWand, start: PlayChord, end: OnPulseEnded);
-        Begin(motion.giftDisappearAnim, part => view.collectDailyRewardPanel.Scale = new Vector2(motion.rewardScaleCurve.At(part)));
+        Begin(motion.giftDisappearAnim, ShrinkGift, end: view.HideRewardButton);
         Begin(motion.timerAppearAnim, FadeTimerIn, start: () => view.ShowRewardTimer(faded: true));
     }
 
@@ -90,6 +90,10 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
 
     private void PulseWand(float part) => view.wand.Scale = new Vector2(1 + motion.wandScaleCurve.At(part));
 
+    private void ShrinkGift(float part) => view.collectDailyRewardPanel.Scale = new Vector2(motion.rewardScaleCurve.At(part));
+
+    private void FadeShadow(float part) => view.wandCounterShadow.Opacity = motion.wandShadowFadeCurve.At(part);
+
     private void FadeTimerIn(float part) => view.counterDailyRewardPanel.Opacity = motion.timerFadeInCurve.At(part);
 
     private void OnPulseEnded()
@@ -97,7 +101,7 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
         isRewardCollecting = false;
         view.UpdateWandText();
         view.wandCounterShadow.Text = $"+{RemoteConfigsManager.DAILY_WAND_REWARD}";
-        Begin(motion.wandShadowAnim, part => view.wandCounterShadow.Opacity = motion.wandShadowFadeCurve.At(part), end: ForceStop);
+        Begin(motion.wandShadowAnim, FadeShadow, end: ForceStop);
     }
 
     private sealed record Phase(float MaxTime, Action<float> Show, Action? End)

@@ -5,7 +5,7 @@ namespace BrenmoorSpider;
 /// <param name="levelUpAnimCurve">The width of the level text, which changes half-way.</param>
 public sealed record XpMotion(Curve xpAnimCurve, float xpAnimTimeMax, Curve levelUpAnimCurve, float levelUpAnimTimeMax);
 
-/// <summary>Runs an experience bar to a new fill. On a change of level it first runs to its end, and starts again from the other.</summary>
+/// <summary>Runs an experience bar to a new fill. For a new level it first runs to one end, and goes on from the other.</summary>
 internal sealed class XpBarAnimation(Image xpImage, XpMotion motion)
 {
     private float currentXP;
@@ -20,9 +20,9 @@ internal sealed class XpBarAnimation(Image xpImage, XpMotion motion)
     public void Start(float target, bool isUndo, bool levelChanged)
     {
         // Play asks again and again for the same fill. That must not turn a bar round on its way to a new level.
-        bool keepsItsCourse = !levelChanged && (isXPAnimating ? levelEnd is not null || target == nextXP : target == xpImage.FillAmount);
+        bool isOnCourse = isXPAnimating ? levelEnd is not null || target == nextXP : target == xpImage.FillAmount;
         nextXP = target;
-        if (keepsItsCourse)
+        if (isOnCourse && !levelChanged)
             return;
 
         (currentXP, xpAnimTime, isXPAnimating) = (xpImage.FillAmount, 0, true);
@@ -40,9 +40,10 @@ internal sealed class XpBarAnimation(Image xpImage, XpMotion motion)
         if (xpAnimTime >= motion.xpAnimTimeMax && levelEnd is { } end)
             (currentXP, levelEnd, xpAnimTime) = (1 - end, null, 0);
 
-        if (xpAnimTime >= motion.xpAnimTimeMax)
+        float part = xpAnimTime / motion.xpAnimTimeMax;
+        if (part >= 1)
             Set(nextXP);
         else
-            xpImage.FillAmount = float.Lerp(currentXP, levelEnd ?? nextXP, motion.xpAnimCurve.At(xpAnimTime / motion.xpAnimTimeMax));
+            xpImage.FillAmount = float.Lerp(currentXP, levelEnd ?? nextXP, motion.xpAnimCurve.At(part));
     }
 }

@@ -15,5 +15,6 @@ public sealed class DailyChallengesView : Component
         ShowMeanProgress();
     }
 
-    public void ShowMeanProgress() => challengesProgress.FillAmount = DailyChallenge.Difficulties.Average(DailyChallenge.GetProgress);
+    public void ShowMeanProgress() =>
+        challengesProgress.FillAmount = DailyChallenge.Difficulties.Average(DailyChallenge.GetProgress);
 }

@@ -1,3 +1,5 @@
+using static BrenmoorSpider.LocalizationManager;
+
 namespace BrenmoorSpider;
 
 /// <summary>A daily task on a panel: its text, its reward, its bar, and one of three buttons.</summary>
@@ -6,8 +8,8 @@ public sealed record TaskRow(
 {
     public void Fill()
     {
-        Text.Text = LocalizationManager.Shape(DailyChallenge.GetChallengeTxt(Difficulty));
-        Reward.Text = LocalizationManager.Shape(LocalizationManager.Format(LocalizationManager.XP_REWARD_TXT, DailyChallenge.GetReward(Difficulty)));
+        Text.Text = Shape(DailyChallenge.GetChallengeTxt(Difficulty));
+        Reward.Text = Shape(Format(XP_REWARD_TXT, DailyChallenge.GetReward(Difficulty)));
         Progress.FillAmount = DailyChallenge.GetProgress(Difficulty);
 
         bool isCollected = DailyChallenge.GetIsCollected(Difficulty);
