@@ -39,6 +39,7 @@ public sealed partial class InGameController
         ResetColors();
         cards.ForEach(card => card.SetFront());
         UpdateAllCards(setFront: false, useColumnAnim: true);
+        CheckWandPossibility();
         ReturnToPlay();
     }
 

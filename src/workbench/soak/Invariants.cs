@@ -44,6 +44,15 @@ public static class Invariants
 
         Require(!run.IsWon || run.UI.IsActiveWinPnl(), "The game is won, but there is no win panel.");
         Require(run.Game.IsState_Playing() || run.Game.IsState_Idle(), $"The game rests in {run.Game.solitaireState}.");
+        if (run.Game.IsState_Playing())
+            CheckBars(run.UI, table);
+    }
+
+    private static void CheckBars(UIController ui, InGameController table)
+    {
+        Require(!ui.IsActiveXpPnl(), "The experience panel was left up.");
+        Require(ui.IsActiveTopPnl() == GameData.ShowScoreMoves, "The top bar doesn't follow its switch.");
+        Require(ui.IsActiveItemPnl() == table.IsWandPossible(), "The wand button doesn't follow the table.");
     }
 
     private static string? FaultOf(InGameController table, Card card, Pile pile, int index)

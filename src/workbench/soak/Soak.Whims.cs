@@ -34,7 +34,7 @@ public sealed partial class Soak
         Action[] atTable =
         [
             Tap, Tap, Tap, Drag, Drag, Drag, Deal, Undo, Undo, Undo, UseWand, PressControl, PressControl, PressControl, PressControl,
-            HoldCard, Dawdle, Relaunch,
+            HoldCard, Dawdle, Relaunch, SkipToTheEnd,
         ];
         Pick(run.HasStarted && random.Next(5) > 0 ? atTable : always)();
     }
@@ -126,6 +126,16 @@ public sealed partial class Soak
         Note($"wait {seconds}");
         for (float waited = 0; waited < seconds; waited += Scene.MaxFrameTime)
             run.Step(Scene.MaxFrameTime);
+    }
+
+    /// <summary>Wins are rare amid many whims, and a win's animation and panels need disturbing too.</summary>
+    private void SkipToTheEnd()
+    {
+        if (GameData.SuitsMode != SuitsMode.OneSuit || !run.Game.IsState_Playing() || !run.IsAtRest || random.Next(4) > 0)
+            return;
+
+        Note("skip to the end");
+        run.Table.LoadANearWinDeck();
     }
 
     private void Relaunch()

@@ -18,11 +18,16 @@ public sealed partial class Soak : IDisposable
     private readonly int thread = Environment.CurrentManagedThreadId;
     private Exception? thrown;
     private GameRun run;
+    private bool isWon;
+    private bool isLost;
 
     public Soak(int seed)
     {
         this.seed = seed;
         random = new Random(seed);
+        if (seed % 3 == 0)
+            File.WriteAllText(Path.Combine(folder.Path, Local.AppSettings.FileName), """{ "houseAdverts": true }""");
+
         run = Launch(new RunOptions(folder.Path));
         AppDomain.CurrentDomain.FirstChanceException += NoteException;
     }
@@ -62,7 +67,7 @@ public sealed partial class Soak : IDisposable
     {
         int game = GameData.NewGameCount;
         double whimsy = Pick(0.01, 0.04, 0.15, 0.6);
-        var (isWon, isLost) = (false, false);
+        isWon = isLost = false;
 
         for (int step = 0; GameData.NewGameCount == game; step++)
         {
@@ -74,8 +79,6 @@ public sealed partial class Soak : IDisposable
                 FollowHint();
 
             LetFramesPass();
-            isWon |= run.HasStarted && run.IsWon;
-            isLost |= run.HasStarted && run.IsLost;
             if (thrown is not null)
                 throw new StepException($"An exception was swallowed: {thrown}");
         }
@@ -86,7 +89,12 @@ public sealed partial class Soak : IDisposable
     private GameRun Launch(RunOptions options)
     {
         var launched = new GameRun(options with { Seed = random.Next() });
-        launched.FrameEnded += () => Invariants.CheckEveryFrame(launched);
+        launched.FrameEnded += () =>
+        {
+            Invariants.CheckEveryFrame(launched);
+            isWon |= launched.HasStarted && launched.IsWon;
+            isLost |= launched.HasStarted && launched.IsLost;
+        };
         return launched;
     }
 
