@@ -10,6 +10,8 @@ public sealed partial class GameController
     /// <summary><see cref="GameState.Idle"/> when the daily panel was opened over something that already held play.</summary>
     private GameState solitaireStateOnDCOpen;
 
+    private bool isExtraBonusOwed;
+
     public void ShowDailyChallengesPnl(bool isClickedByUser)
     {
         if (!IsState_Idle() && !IsState_Playing())
@@ -130,7 +132,9 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> GetDailyChallengeExtraBonusReward_WithDelay()
     {
+        isExtraBonusOwed = true;
         yield return Wait.Seconds(ExtraBonusDelay);
+        isExtraBonusOwed = false;
         AddXp(RemoteConfigsManager.REWARD_DC_EXTRA_BONUS);
         RefreshBothXpDisplays();
     }

@@ -104,13 +104,15 @@ public sealed partial class GameController
 
     public void NewGameFromLosePnl() => DealFromLosePnl(replay: false);
 
-    /// <summary>A player who quits while the cards are still celebrating has won all the same.</summary>
+    /// <summary>Quitting forfeits nothing that was only waiting for an animation.</summary>
     protected override void OnDestroy()
     {
         if (animationController.winState != winShuffleState.NoAnimation)
             CountWin();
         if (unpaidWin is { } suits)
             XpManager.AddXp(RewardFor(suits));
+        if (isExtraBonusOwed)
+            XpManager.AddXp(RemoteConfigsManager.REWARD_DC_EXTRA_BONUS);
     }
 
     private static int RewardFor(SuitsMode suits) => suits switch
