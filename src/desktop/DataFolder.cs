@@ -1,6 +1,8 @@
 namespace Fennickard.Desktop;
 
-/// <summary>The data folder, made if need be and held for this process alone. The system lets go of it even after a crash.</summary>
+/// <summary>
+/// The data folder, made if need be and held for this process alone. The system lets go of it even after a crash.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;

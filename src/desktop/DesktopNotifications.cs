@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Fennickard.Desktop;
 
-/// <summary>Reaches the desktop's notification service through <c>notify-send</c>, and does nothing where that is missing.</summary>
+/// <summary>
+/// Reaches the desktop's notification service through <c>notify-send</c>, and does nothing where that is missing.
+/// </summary>
 internal static class DesktopNotifications
 {
     public static void Show(string title, string text, Urgency urgency)

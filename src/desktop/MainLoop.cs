@@ -7,7 +7,9 @@ using static SDL.SDL3;
 
 namespace Fennickard.Desktop;
 
-/// <summary>Drives the scene from the window: steady frames while it is in front, and none while it is in the background.</summary>
+/// <summary>
+/// Drives the scene from the window: steady frames while it is in front, and none while it is in the background.
+/// </summary>
 internal sealed unsafe class MainLoop : IDisposable
 {
     private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(1);

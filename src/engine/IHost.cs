@@ -38,7 +38,9 @@ public interface IHost
 
     void SetClipboard(string text);
 
-    /// <summary>Shows a message through the system's notification service, where there is one. A failure is not reported.</summary>
+    /// <summary>
+    /// Shows a message through the system's notification service, where there is one. A failure is not reported.
+    /// </summary>
     void Notify(string title, string text, Urgency urgency);
 
     /// <summary>Told of an exception that escaped a component's step. The frame goes on if this returns.</summary>

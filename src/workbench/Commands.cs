@@ -42,9 +42,11 @@ internal static partial class Commands
         return command;
     }
 
-    private static Option<string> LanguageOption() => new("--language") { Description = "The system's language, such as de or pt-BR." };
+    private static Option<string> LanguageOption() =>
+        new("--language") { Description = "The system's language, such as de or pt-BR." };
 
-    private static Option<int> SeedOption() => new("--seed") { Description = "What all chance follows from.", DefaultValueFactory = _ => 1 };
+    private static Option<int> SeedOption() =>
+        new("--seed") { Description = "What all chance follows from.", DefaultValueFactory = _ => 1 };
 
     private static Screen ScreenOf(string size) =>
         size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0

@@ -44,7 +44,9 @@ public sealed class KillTests
         return places.ToDictionary(place => place.Key, place => run.Scene.Camera.ToWindow(place.Value));
     }
 
-    /// <summary>Plays for a while, and kills the program in the middle of something. Returns what must have been stored by then.</summary>
+    /// <summary>
+    /// Plays for a while, and kills the program in the middle of something. Returns what must have been stored by then.
+    /// </summary>
     private static Stored PlayAndKill(VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random)
     {
         using var program = new RealProgram(display, folder, "--renderer", "cpu");

@@ -2,7 +2,10 @@ using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
 
-/// <summary>A game in the real window. Its twin on the workbench takes the same deal from the saved game, and makes the same moves.</summary>
+/// <summary>
+/// A game in the real window. Its twin on the workbench takes the same deal from the saved game, and makes the same
+/// moves.
+/// </summary>
 public sealed class PlayTests : GameTest
 {
     [Fact]

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Fennickard.Tests;
 
-/// <summary>The real program in a real window: the one that FENNICKARD_PROGRAM names, or else the one built with the tests.</summary>
+/// <summary>
+/// The real program in a real window: the one that FENNICKARD_PROGRAM names, or else the one built with the tests.
+/// </summary>
 public sealed class RealProgram : IDisposable
 {
     private readonly VirtualDisplay display;

@@ -21,7 +21,9 @@ public sealed record Interruption(Action<Player> Start, Action<Player>? Before =
 
     public static TheoryData<string> Names => [.. All.Keys];
 
-    /// <summary>Interrupts the animation after so many frames, unless it has ended by then, and lets the game come to rest.</summary>
+    /// <summary>
+    /// Interrupts the animation after so many frames, unless it has ended by then, and lets the game come to rest.
+    /// </summary>
     public (string Table, bool WasInterrupted) Play(Player player, int frames, Action interrupt)
     {
         bool isUnderWay = PlayUntil(player, frames);

@@ -24,7 +24,8 @@ internal static class TableEffects
         Growth = Twinkle,
     };
 
-    public static readonly ParticleStyle Landing = Flute with { Burst = 14, Speed = (16, 34), Size = (1.8f, 4), Lifetime = (0.5f, 0.9f) };
+    public static readonly ParticleStyle Landing =
+        Flute with { Burst = 14, Speed = (16, 34), Size = (1.8f, 4), Lifetime = (0.5f, 0.9f) };
 
     public static readonly ParticleStyle Finale = Landing with
     {

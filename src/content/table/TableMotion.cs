@@ -63,7 +63,8 @@ internal static class TableMotion
         disappearMovingCurve: Curve.EaseIn(0.32f));
 
     /// <summary>A turning card sways to the side and back.</summary>
-    private static ByOrientation<Curve> Slide(float duration) => Sized(Curve.Through((0, 0), (duration / 2, 1.1f), (duration, 0)));
+    private static ByOrientation<Curve> Slide(float duration) =>
+        Sized(Curve.Through((0, 0), (duration / 2, 1.1f), (duration, 0)));
 
     /// <summary>A distance that grows with the cards.</summary>
     private static ByOrientation<Curve> Sized(Curve portrait) => new(portrait, portrait.Times(TableLayout.Landscape.CardScale));

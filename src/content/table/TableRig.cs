@@ -111,5 +111,6 @@ public static class TableRig
     private static SpriteNode CardSized(string name, Sprite sprite, float depth) =>
         new(name, sprite, TableLayout.CardSize) { LocalPosition = new(0, 0, depth) };
 
-    private static ParticleEmitter Sparks(ParticleStyle style) => new("Sparks", style) { LocalPosition = new(0, 0, -Depth.Effects) };
+    private static ParticleEmitter Sparks(ParticleStyle style) =>
+        new("Sparks", style) { LocalPosition = new(0, 0, -Depth.Effects) };
 }

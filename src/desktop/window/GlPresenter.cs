@@ -12,7 +12,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRgba8 = 0x8058;
 
     /// <summary>Drivers that only imitate a graphics card. They cost several times what Skia does on the processor.</summary>
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic"];
 
     private readonly SDL_GLContextState* context;
     private GRGlInterface? functions;

@@ -41,7 +41,9 @@ internal sealed class Raster : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    /// <summary>The picture multiplied by a colour. A copy is kept, since tinting while drawing is slow on the processor.</summary>
+    /// <summary>
+    /// The picture multiplied by a colour. A copy is kept, since tinting while drawing is slow on the processor.
+    /// </summary>
     public SKImage Image(Color color)
     {
         var tint = color.WithAlpha(1).ToSkia();

@@ -30,7 +30,9 @@ public sealed class Curve(params CurveKey[] keys)
     public static Curve Ease(float duration, float startSpeed, float endSpeed) =>
         new(new(0, 0, SlopeOut: startSpeed / duration), new(duration, 1, SlopeIn: endSpeed / duration));
 
-    /// <summary>A smooth curve through points. It is level at both ends and at every turning point, and never overshoots.</summary>
+    /// <summary>
+    /// A smooth curve through points. It is level at both ends and at every turning point, and never overshoots.
+    /// </summary>
     public static Curve Through(params (float Time, float Value)[] points)
     {
         return new Curve([.. points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(i), Slope(i)))]);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Fennickard.Engine;
 
-/// <summary>A tree of nodes and the frame loop that runs it. Everything but <see cref="Post"/> belongs to the main thread.</summary>
+/// <summary>
+/// A tree of nodes and the frame loop that runs it. Everything but <see cref="Post"/> belongs to the main thread.
+/// </summary>
 public sealed class Scene : IDisposable
 {
     /// <summary>After a stall, a frame counts for no more than this many seconds.</summary>
@@ -69,7 +71,8 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>Searches the whole tree for a component that may be missing.</summary>
-    public T? Find<T>() where T : Component => Root.Tree().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
+    public T? Find<T>() where T : Component =>
+        Root.Tree().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Runs an action on the main thread at the start of a later frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);

@@ -14,7 +14,9 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, object> values;
     private readonly Timer timer;
 
-    /// <summary>Held only for a moment, so the main thread never waits for the disk. Only that thread changes the values.</summary>
+    /// <summary>
+    /// Held only for a moment, so the main thread never waits for the disk. Only that thread changes the values.
+    /// </summary>
     private readonly Lock valuesGate = new();
 
     private readonly Lock writeGate = new();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fennickard.Engine;
 
-/// <summary>Chooses the face for a character: Inter where it has one, and otherwise one of the system's for the language.</summary>
+/// <summary>
+/// Chooses the face for a character: Inter where it has one, and otherwise one of the system's for the language.
+/// </summary>
 internal static class FontFallback
 {
     private static readonly Lazy<FontFace>[] BuiltIn =

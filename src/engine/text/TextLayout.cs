@@ -66,7 +66,8 @@ public sealed class TextLayout
     public IEnumerable<string> VisualLines => lines.Select(line => string.Concat(line.Paragraph.RunsOf(line)
         .SelectMany(run => run.Glyphs, (_, glyph) => glyph.Cluster).Distinct().Select(cluster => line.Paragraph.Text[cluster])));
 
-    private float Top => (box.Y - Size.Y) * style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Middle => 0.5f, _ => 1 };
+    private float Top =>
+        (box.Y - Size.Y) * style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Middle => 0.5f, _ => 1 };
 
     /// <summary>Draws in the paint's colour, without allocating.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint)

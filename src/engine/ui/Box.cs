@@ -1,6 +1,9 @@
 namespace Fennickard.Engine;
 
-/// <summary>An anchored rectangle on a <see cref="Canvas"/>, in canvas units with y upwards. Later boxes are drawn over earlier ones.</summary>
+/// <summary>
+/// An anchored rectangle on a <see cref="Canvas"/>, in canvas units with y upwards. Later boxes are drawn over earlier
+/// ones.
+/// </summary>
 public class Box(string name = "") : Node(name)
 {
     public Anchor Anchor { get; set; } = Anchor.Centre;

@@ -23,7 +23,9 @@ public class Button : Image
     /// <summary>A button that is not interactable is faded, and ignores the pointer.</summary>
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>A white silhouette that is washed over the button, light under the pointer and dark while it is pressed.</summary>
+    /// <summary>
+    /// A white silhouette that is washed over the button, light under the pointer and dark while it is pressed.
+    /// </summary>
     public Sprite? Silhouette { get; set; }
 
     public ButtonState State { get; internal set; }

@@ -17,7 +17,8 @@ public sealed class Canvas : Box
 
     public int Order { get; }
 
-    public float PixelsPerUnit => Scene is null ? 1 : MathF.Min(Scene.Screen.Width / Reference.X, Scene.Screen.Height / Reference.Y);
+    public float PixelsPerUnit =>
+        Scene is null ? 1 : MathF.Min(Scene.Screen.Width / Reference.X, Scene.Screen.Height / Reference.Y);
 
     public override Vector2 Extent => Scene is null ? Reference : Scene.Screen.Size / PixelsPerUnit;
 

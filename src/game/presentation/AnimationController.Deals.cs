@@ -99,7 +99,9 @@ public sealed partial class AnimationController
         }
     }
 
-    /// <summary>Which card slides to which pile doesn't matter: all are face down, and the layout that follows sorts them.</summary>
+    /// <summary>
+    /// Which card slides to which pile doesn't matter: all are face down, and the layout that follows sorts them.
+    /// </summary>
     private void ExpandTopDeckAnimation()
     {
         Sounds.PlaySound(SoundType.MoveEachOther);

@@ -9,7 +9,9 @@ public static class CameraUtility
     private const float NineBySixteenSize = 90;
     private const float SquarishSize = 119.700005f;
 
-    /// <summary>Sizes the camera by the screen's shape, alike in both orientations, and hangs the table from its target.</summary>
+    /// <summary>
+    /// Sizes the camera by the screen's shape, alike in both orientations, and hangs the table from its target.
+    /// </summary>
     /// <param name="ordinarySize">The size for a shape between the two that have a rule of their own.</param>
     public static void FitGame(Node placeHolder, Node target, Func<float, float> ordinarySize)
     {

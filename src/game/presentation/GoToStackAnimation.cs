@@ -11,7 +11,9 @@ public enum GatherAnimationType
     Wand,
 }
 
-/// <summary>A card's flight in a batch of thirteen. The cards leave one after another, and the last one reports the end.</summary>
+/// <summary>
+/// A card's flight in a batch of thirteen. The cards leave one after another, and the last one reports the end.
+/// </summary>
 public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
 {
     /// <summary>For this part of its flight a wand card keeps its depth, so it slips out from under its neighbours.</summary>

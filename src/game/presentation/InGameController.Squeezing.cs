@@ -13,7 +13,8 @@ public sealed partial class InGameController
 
     private float SqueezeLine => stage.belowBorderIdentifier.Position.Y + cardYBelowOffset;
 
-    public void UpdateUnmovableCard(Card card, bool isActive) => card.Picture.Tint = isActive ? Color.White : stage.inactiveCardColor;
+    public void UpdateUnmovableCard(Card card, bool isActive) =>
+        card.Picture.Tint = isActive ? Color.White : stage.inactiveCardColor;
 
     private void UpdateUnmovableColumn(Pile listType)
     {

@@ -36,7 +36,9 @@ public sealed class RotatingAnimation(Card card) : CardAnimation(card)
         }
     }
 
-    /// <summary>Ends a flip in progress early, with its face change and report. The table is moving on, so no loss is tested.</summary>
+    /// <summary>
+    /// Ends a flip in progress early, with its face change and report. The table is moving on, so no loss is tested.
+    /// </summary>
     public void Finish()
     {
         isLoseDelay = false;

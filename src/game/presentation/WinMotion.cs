@@ -1,6 +1,8 @@
 namespace BrenmoorSpider;
 
-/// <summary>The curves and times of the win: the cards gather on the first foundation, then fly to the stock in two legs.</summary>
+/// <summary>
+/// The curves and times of the win: the cards gather on the first foundation, then fly to the stock in two legs.
+/// </summary>
 public sealed record WinMotion
 {
     public required float winAnimationStartDelay { get; init; }
@@ -21,5 +23,7 @@ public sealed record WinMotion
     public float winShuffleStartDelayTime => Legs.Portrait[0].X.LastZeroTime;
 }
 
-/// <summary>The way along each axis, the rotation in degrees and the width as a factor. The X curve's length is the leg's.</summary>
+/// <summary>
+/// The way along each axis, the rotation in degrees and the width as a factor. The X curve's length is the leg's.
+/// </summary>
 public sealed record WinLeg(Curve X, Curve Y, Curve Z, Curve Rotation, Curve ScaleX);

@@ -59,7 +59,8 @@ public sealed class WinShuffleCardAnimation(Card card) : CardAnimation(card)
             Card.Position = finalPosition;
     }
 
-    private void Begin(winShuffleState state, int index) => (animationState, cardIndex, initialPosition, timePassed) = (state, index, Card.Position, 0);
+    private void Begin(winShuffleState state, int index) =>
+        (animationState, cardIndex, initialPosition, timePassed) = (state, index, Card.Position, 0);
 
     private void Gather(float elapsed)
     {

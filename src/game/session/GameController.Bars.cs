@@ -77,7 +77,8 @@ public sealed partial class GameController
         HideBottomPnl(showArrow: false);
     }
 
-    private void ResetTimer_HideBottomPnl() => hideBottomPnlTimer = new TimerTool(Scene.Time, RemoteConfigsManager.HIDE_BOTTOM_PNL_TIMER);
+    private void ResetTimer_HideBottomPnl() =>
+        hideBottomPnlTimer = new TimerTool(Scene.Time, RemoteConfigsManager.HIDE_BOTTOM_PNL_TIMER);
 
     private void AutoHideBottomPnl()
     {

@@ -32,7 +32,9 @@ public sealed partial class GameController
         CheckAndShowInterstitialAd();
     }
 
-    /// <summary>Pays a win's experience, once: when the experience panel has opened to show it, or is closed before that.</summary>
+    /// <summary>
+    /// Pays a win's experience, once: when the experience panel has opened to show it, or is closed before that.
+    /// </summary>
     public void OnWinAnimationComplete()
     {
         if (unpaidWin is not { } suits)

@@ -23,7 +23,9 @@ public sealed partial class GameSave
 
     public bool isDone_DailyChallenge_OnLose { get; init; }
 
-    /// <summary>Every card lies in exactly one pile, the stock and the foundations hold whole piles, and the game is not over.</summary>
+    /// <summary>
+    /// Every card lies in exactly one pile, the stock and the foundations hold whole piles, and the game is not over.
+    /// </summary>
     public bool IsWholeTable =>
         LevelBankCompressed.IsWholeDeck(cardsIDs)
         && LevelBankCompressed.IsWholeDeck(cardIDs.SelectMany(pile => pile))

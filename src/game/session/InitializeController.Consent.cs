@@ -11,7 +11,9 @@ public sealed partial class InitializeController
 
     public bool IsGDPRPnlActive() => consent.gdprPnl.IsActive;
 
-    /// <summary>Opens the panel, or steps back: from an answer to the question, and from there out. True while it stays open.</summary>
+    /// <summary>
+    /// Opens the panel, or steps back: from an answer to the question, and from there out. True while it stays open.
+    /// </summary>
     public bool SetActiveGDPRPnlFromSettings(bool isActive)
     {
         bool showsAnswer = IsGDPRPnlActive() && (consent.gdprYesPanel.IsActive || consent.gdprNoPanel.IsActive);

@@ -8,9 +8,14 @@ public sealed class LevelBanks(LevelBankCompressed lvlBnk_1Suit_Easy, LevelBankC
 {
     private const string HasRandomStartKey = "intlv2lbnkc4urinxd2";
 
-    private readonly Bank oneSuitEasy = new(lvlBnk_1Suit_Easy, () => GameData.Index_1Suit_Easy, i => GameData.Index_1Suit_Easy = i);
-    private readonly Bank oneSuitMedium = new(lvlBnk_1Suit_Medium, () => GameData.Index_1Suit_Medium, i => GameData.Index_1Suit_Medium = i);
-    private readonly Bank twoSuitEasy = new(lvlBnk_2Suit_Easy, () => GameData.Index_2Suit_Easy, i => GameData.Index_2Suit_Easy = i);
+    private readonly Bank oneSuitEasy =
+        new(lvlBnk_1Suit_Easy, () => GameData.Index_1Suit_Easy, i => GameData.Index_1Suit_Easy = i);
+
+    private readonly Bank oneSuitMedium =
+        new(lvlBnk_1Suit_Medium, () => GameData.Index_1Suit_Medium, i => GameData.Index_1Suit_Medium = i);
+
+    private readonly Bank twoSuitEasy =
+        new(lvlBnk_2Suit_Easy, () => GameData.Index_2Suit_Easy, i => GameData.Index_2Suit_Easy = i);
 
     /// <summary>The next deal's deck order; none when no bank serves it or the bank's deal is unusable.</summary>
     public List<int>? GetCurrentLevelCards()

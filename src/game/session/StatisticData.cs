@@ -4,7 +4,9 @@ namespace BrenmoorSpider;
 public sealed record StatisticDataContainer(
     string winRate, string totalGames, string wins, string losses, string bestScore, string bestMoves, string bestTime);
 
-/// <summary>Counts games won and lost, and the best of the wins, for each suits mode. A stored best of 0 means none yet.</summary>
+/// <summary>
+/// Counts games won and lost, and the best of the wins, for each suits mode. A stored best of 0 means none yet.
+/// </summary>
 public static class StatisticData
 {
     private const string NoValue = "_";

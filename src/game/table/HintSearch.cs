@@ -47,9 +47,11 @@ public sealed class HintSearch(Piles piles, TableRules rules)
         }
     }
 
-    private bool CompletesRun(SmartMove move) => rules.CheckForFutureGatherToStack(move.linkedList, move.fromList, move.fromListCardIndex);
+    private bool CompletesRun(SmartMove move) =>
+        rules.CheckForFutureGatherToStack(move.linkedList, move.fromList, move.fromListCardIndex);
 
-    private bool UncoversCard(SmartMove move) => move.fromListCardIndex > 0 && !piles[move.fromList][move.fromListCardIndex - 1].isFront;
+    private bool UncoversCard(SmartMove move) =>
+        move.fromListCardIndex > 0 && !piles[move.fromList][move.fromListCardIndex - 1].isFront;
 
     private bool EmptiesColumn(SmartMove move) =>
         move.fromListCardIndex == 0 && !move.linkedListIsEmpty && move.fromList != lastHintLinkedList;
@@ -67,7 +69,8 @@ public sealed class HintSearch(Piles piles, TableRules rules)
         return findsBetterSuit || findsLongerRun || under.cardNumber != card.cardNumber + 1;
     }
 
-    private SmartMove? First(Predicate<SmartMove> isWanted) => candidates.FindIndex(isWanted) is >= 0 and var i ? candidates[i] : null;
+    private SmartMove? First(Predicate<SmartMove> isWanted) =>
+        candidates.FindIndex(isWanted) is >= 0 and var i ? candidates[i] : null;
 
     private SmartMove? Best(Predicate<SmartMove> isWanted)
     {

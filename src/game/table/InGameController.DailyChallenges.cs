@@ -30,7 +30,8 @@ public sealed partial class InGameController
         Announce(completed);
     }
 
-    private void OnClearColumn_CheckDailyChallenge() => Announce(DailyChallenge.CheckForProgress_ClearColumn(moveCount, (int)time));
+    private void OnClearColumn_CheckDailyChallenge() =>
+        Announce(DailyChallenge.CheckForProgress_ClearColumn(moveCount, (int)time));
 
     private void Announce(string congratzText)
     {

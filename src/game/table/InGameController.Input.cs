@@ -72,7 +72,8 @@ public sealed partial class InGameController
 
     private bool PromotionLowClicked() => IsPointerNear(uiController.GetPromotionLowClosePosition(), SideMessageGuard);
 
-    private bool AutoSolveClicked() => uiController.IsActiveAutoCompletePnl() && IsPointerNear(uiController.GetAutoSolvePosition(), AutoSolveGuard);
+    private bool AutoSolveClicked() =>
+        uiController.IsActiveAutoCompletePnl() && IsPointerNear(uiController.GetAutoSolvePosition(), AutoSolveGuard);
 
     private bool BottomButtonsClicked()
     {
@@ -82,7 +83,8 @@ public sealed partial class InGameController
         return ui.IsActiveBottomPnl() && buttons.Any(button => IsPointerNear(button, BottomButtonGuard));
     }
 
-    private bool IsPointerNear(Vector2 button, float radius) => IsPointerOverUI && Vector2.Distance(Scene.Pointer.World, button) < radius;
+    private bool IsPointerNear(Vector2 button, float radius) =>
+        IsPointerOverUI && Vector2.Distance(Scene.Pointer.World, button) < radius;
 
     private void PickUp(Card card, Vector2 pointer)
     {

@@ -2,7 +2,9 @@ namespace BrenmoorSpider;
 
 public sealed partial class InGameController
 {
-    /// <summary>A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.</summary>
+    /// <summary>
+    /// A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.
+    /// </summary>
     public bool IsSnapshotInForce { get; private set; }
 
     /// <summary>The table as it will come to rest: a card that is turning, or about to, has the face it will show.</summary>
@@ -69,7 +71,10 @@ public sealed partial class InGameController
         IsSnapshotInForce = true;
     }
 
-    /// <summary>Stores the table that the deal will produce, and writes it at once so that a crash can't bring back the last game.</summary>
+    /// <summary>
+    /// Stores the table that the deal will produce, and writes it at once so that a crash can't bring back the last
+    /// game.
+    /// </summary>
     private void NewDeal_SaveBeforeAnim()
     {
         var save = StartSave();

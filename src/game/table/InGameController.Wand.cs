@@ -13,7 +13,9 @@ public sealed partial class InGameController
 
     public bool IsWandPossible() => FindWandCards() is not null;
 
-    /// <summary>Starts the wand. False, with nothing changed, when it is not possible or the table is not at rest in play.</summary>
+    /// <summary>
+    /// Starts the wand. False, with nothing changed, when it is not possible or the table is not at rest in play.
+    /// </summary>
     public bool Wand()
     {
         if (!gameController.IsState_Playing() || !IsAtRest || FindWandCards() is not { } wandCards)

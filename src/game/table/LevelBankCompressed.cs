@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace BrenmoorSpider;
 
-/// <summary>Prepared deals for one suits mode. A deal is the 104 card identifiers in deck order, each followed by a comma.</summary>
+/// <summary>
+/// Prepared deals for one suits mode. A deal is the 104 card identifiers in deck order, each followed by a comma.
+/// </summary>
 public sealed record LevelBankCompressed(IReadOnlyList<string> levelBank)
 {
     /// <summary>The identifiers of a deal; none unless it names each card exactly once.</summary>

@@ -52,7 +52,9 @@ public sealed class Piles
         source.RemoveRange(source.Count - count, count);
     }
 
-    /// <summary>Gives a stock pile's last card to the first column, and so on down to its first card and the last column.</summary>
+    /// <summary>
+    /// Gives a stock pile's last card to the first column, and so on down to its first card and the last column.
+    /// </summary>
     public void DealStock(Pile stock)
     {
         foreach (var column in Columns)

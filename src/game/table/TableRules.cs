@@ -67,5 +67,6 @@ public sealed class TableRules(Piles piles)
         return null;
     }
 
-    private static bool Continues(Card under, Card over) => under.cardType == over.cardType && under.cardNumber == over.cardNumber + 1;
+    private static bool Continues(Card under, Card over) =>
+        under.cardType == over.cardType && under.cardNumber == over.cardNumber + 1;
 }

@@ -7,7 +7,9 @@ public sealed record BankRecipe(string Name, SuitsMode Suits, int Seed, Func<Bar
 {
     public const int Size = 1000;
 
-    /// <summary>Shuffles are drawn in order and then judged side by side, so the number of cores doesn't change the result.</summary>
+    /// <summary>
+    /// Shuffles are drawn in order and then judged side by side, so the number of cores doesn't change the result.
+    /// </summary>
     private const int Batch = 512;
 
     public static IReadOnlyList<BankRecipe> All { get; } =

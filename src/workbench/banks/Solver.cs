@@ -77,7 +77,9 @@ public static class Solver
         return cost;
     }
 
-    /// <summary>The same for positions that differ only in which copy of a card lies where, or in the order of the columns.</summary>
+    /// <summary>
+    /// The same for positions that differ only in which copy of a card lies where, or in the order of the columns.
+    /// </summary>
     private static ulong Fingerprint(Piles piles)
     {
         const ulong Multiplier = 0x9E3779B97F4A7C15;

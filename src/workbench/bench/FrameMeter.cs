@@ -11,7 +11,8 @@ internal sealed class FrameMeter(GameRun run, Renderer renderer, SKCanvas canvas
 
     public double MedianBytes => Percentile(bytes, 50);
 
-    public static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+    public static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
 
     public double Milliseconds(int percent) => Percentile(milliseconds, percent);
 

@@ -84,7 +84,9 @@ public sealed class GameRun : IDisposable
 
     public void WaitForRest() => WaitUntil(() => IsAtRest, "the game to come to rest");
 
-    /// <summary>Waits for the remote configuration with the game's clock stopped, so that it always arrives in the same frame.</summary>
+    /// <summary>
+    /// Waits for the remote configuration with the game's clock stopped, so that it always arrives in the same frame.
+    /// </summary>
     public void WaitForFetch()
     {
         WaitUntil(() => Scene.Find<FirebaseManager>() is not null, "the fetch to begin");

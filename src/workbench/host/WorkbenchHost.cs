@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Fennickard.Workbench;
 
-/// <summary>A machine with no window or sound device, whose clock moves only when it is told to. It notes what it is asked for.</summary>
+/// <summary>
+/// A machine with no window or sound device, whose clock moves only when it is told to. It notes what it is asked for.
+/// </summary>
 public sealed class WorkbenchHost : IHost, IDisposable
 {
     public WorkbenchHost(RunOptions options)

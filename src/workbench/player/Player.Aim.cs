@@ -68,7 +68,9 @@ public sealed partial class Player
     private Vector2? FirstUncovered(IEnumerable<Vector2> points) =>
         points.Where(point => run.Scene.Pointer.BoxAt(point) is null).Cast<Vector2?>().FirstOrDefault();
 
-    /// <summary>The first of some points on the table that nothing covers, after moving the side message and the bar aside.</summary>
+    /// <summary>
+    /// The first of some points on the table that nothing covers, after moving the side message and the bar aside.
+    /// </summary>
     private Vector2 Reach(Func<IEnumerable<Vector2>> points, string what)
     {
         if (FirstUncovered(points()) is null && run.UI.IsOpen(UIAnimationController.PanelName.PromotionLow))

@@ -45,7 +45,8 @@ public static class TableSetup
         string.Join(' ', run.Table.Piles[pile].Select(card => $"{(card.isFront ? "" : "#")}{Ranks[card.cardNumber - 1]}{Suits[(int)card.cardType]}"));
 
     /// <summary>Every pile, a line each.</summary>
-    public static string Describe(this GameRun run) => string.Join('\n', Piles.All.Select(pile => $"{pile}: {run.Describe(pile)}"));
+    public static string Describe(this GameRun run) =>
+        string.Join('\n', Piles.All.Select(pile => $"{pile}: {run.Describe(pile)}"));
 
     private static List<(int ID, bool IsFront)> Parse(string column, List<Card> spare)
     {

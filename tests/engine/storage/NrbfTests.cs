@@ -17,7 +17,8 @@ public sealed class NrbfTests
     ]);
 
     [Fact]
-    public void ThePlatformReadsWhatWeWrite() => AssertSame(Sample, PlatformRead(Nrbf.Write(Sample, DataSerializeUtility.LibraryName)));
+    public void ThePlatformReadsWhatWeWrite() =>
+        AssertSame(Sample, PlatformRead(Nrbf.Write(Sample, DataSerializeUtility.LibraryName)));
 
     // Its lists have spare room, share their class information and, when empty, one array.
     [Fact]

@@ -101,7 +101,8 @@ public sealed class TextLayoutTests
         return layout;
     }
 
-    private static string Shown(TextLayout layout) => string.Join('|', layout.VisualLines).Replace("\u200B", "").Replace("\u200F", "");
+    private static string Shown(TextLayout layout) =>
+        string.Join('|', layout.VisualLines).Replace("\u200B", "").Replace("\u200F", "");
 
     private static string InArabic(string text) => text.Replace('A', 'ب').Replace('B', 'ت').Replace('C', 'ث');
 
