@@ -21,7 +21,7 @@ internal static class CommandLine
     /// <summary>Runs the game with the options, or prints the help or the version, and returns the exit code.</summary>
     public static int Run(string[] arguments, Action<Options> play)
     {
-        var folder = new Option<string>("--data-dir") { Description = "Where settings and the saved game are kept.", HelpName = "DIR" };
+        var folder = new Option<string>("--data-dir") { Description = "Where the game keeps its files.", HelpName = "DIR" };
         var size = new Option<(int, int)?>("--size") { Description = "The window's size (default 1280x720).", HelpName = "WxH" };
         var renderer = new Option<string>("--renderer") { Description = "What draws the game (default auto)." };
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to stderr." };
@@ -49,6 +49,7 @@ internal static class CommandLine
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

@@ -81,7 +81,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private static unsafe Locale SystemLocale()
     {
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-        string? named = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        string? named = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is [_, ..]);
         if (named is not null || OperatingSystem.IsLinux())
             return Locale.Parse(named);
 

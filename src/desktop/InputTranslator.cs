@@ -11,7 +11,7 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
     private Vector2 pointer = Outside;
     private bool isDown;
 
-    /// <param name="isInFront">In the background only clicks are kept, since one of them is about to bring the window forward.</param>
+    /// <param name="isInFront">In the background only clicks are kept, since one may be bringing the window forward.</param>
     public void Take(in SDL_Event next, bool isInFront)
     {
         switch (next.Type)
@@ -52,7 +52,8 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_F2 => Key.F2,
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z when Enum.TryParse($"{(char)code}", ignoreCase: true, out Key letter) => letter,
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+            when Enum.TryParse($"{(char)code}", ignoreCase: true, out Key letter) => letter,
         _ => null,
     };
 
@@ -65,7 +66,7 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
         // Only numbers are ever typed, which spares the game an input method.
         if (KeyOf(pressed.key) is { } key)
             input.ReportKey(key);
-        else if (pressed.key is (>= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9) or SDL_Keycode.SDLK_PERIOD or SDL_Keycode.SDLK_MINUS)
+        else if ((uint)pressed.key is (>= '0' and <= '9') or '.' or '-')
             input.ReportText($"{(char)pressed.key}");
     }
 

@@ -10,7 +10,7 @@ public sealed class LanguageTests
     private const float SmallestReadablePixels = 11;
 
     public static TheoryData<string> Languages =>
-        ["en", "ar", "da", "de", "es", "fi", "fr", "hi", "id", "it", "ja", "ko", "nl", "pt", "pt-BR", "ru", "th", "tr", "vi", "zh"];
+        [.. "en ar da de es fi fr hi id it ja ko nl pt pt-BR ru th tr vi zh".Split(' ')];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -30,13 +30,13 @@ public sealed class LanguageTests
     public void EveryLabelOnEveryScreenFitsAndCanBeRead(string code)
     {
         bool hasFonts = SKFontManager.Default.FontFamilies.Intersect(["Noto Sans Arabic", "Noto Sans CJK JP"]).Count() == 2;
-        Assert.SkipUnless(hasFonts || code is not ("ar" or "hi" or "ja" or "ko" or "th" or "zh"), "The Noto fonts are not installed.");
+        Assert.SkipUnless(hasFonts || code is not ("ar" or "hi" or "ja" or "ko" or "th" or "zh"), "This needs the Noto fonts.");
 
         var faults = new SortedSet<string>();
         foreach (var exhibit in Gallery.Exhibits.Where(exhibit => !exhibit.Name.StartsWith("table-")))
         {
             foreach (var screen in new[] { RunOptions.Tall, RunOptions.Wide })
-                exhibit.Visit(screen, Locale.Parse(code), run => faults.UnionWith(FaultsOf(run).Select(fault => $"{fault} at {screen.Size}")));
+                exhibit.Visit(screen, Locale.Parse(code), run => faults.UnionWith(FaultsOf(run)));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -53,16 +53,19 @@ public sealed class LanguageTests
         foreach (string line in run.Host.LogLines.Where(line => line.Contains("LocalizationManager:\t")))
             yield return line;
 
-        var labels = run.Scene.Root.Tree().OfType<Label>().Where(label => label is { IsShown: true, Text.Length: > 0, Color.A: > 0 }).ToList();
+        var labels = run.Scene.Root.Tree().OfType<Label>()
+            .Where(label => label is { IsShown: true, Text.Length: > 0, Color.A: > 0 })
+            .ToList();
         foreach (var (index, label) in labels.Index())
         {
             float pixels = label.Layout.FontSize * label.WorldRect.Size.Y / label.Extent.Y * run.Scene.Camera.PixelsPerUnit;
-            var crowding = labels.Skip(index + 1).FirstOrDefault(other => LayerOf(other) == LayerOf(label) && InkOf(other).Overlaps(InkOf(label)));
+            var crowding = labels.Skip(index + 1)
+                .FirstOrDefault(other => LayerOf(other) == LayerOf(label) && InkOf(other).Overlaps(InkOf(label)));
 
             if (label.Layout.HasMissingGlyphs)
                 yield return $"{label} '{label.Text}' lacks glyphs";
             if (label.Layout.Overflows)
-                yield return $"{label} '{label.Text}' overflows";
+                yield return $"{label} '{label.Text}' overflows {label.Extent}";
             if (pixels < SmallestReadablePixels)
                 yield return $"{label} '{label.Text}' is {pixels:0.0} pixels high";
             if (crowding is not null)
@@ -72,7 +75,9 @@ public sealed class LanguageTests
 
     /// <summary>Panels lie over each other, and scrolled content passes under its panel's header.</summary>
     private static Node? LayerOf(Node? node) =>
-        node is null or ScrollArea or Canvas or Image { Name: "Sheet" } || node.TryGet<ScreenPanel>() is not null ? node : LayerOf(node.Parent);
+        node is null or ScrollArea or Canvas or Image { Name: "Sheet" } || node.TryGet<ScreenPanel>() is not null
+            ? node
+            : LayerOf(node.Parent);
 
     private static Rect InkOf(Label label)
     {

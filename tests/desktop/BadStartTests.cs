@@ -48,7 +48,8 @@ public sealed class BadStartTests : IDisposable
 
         new RealProgram(display, folder.Path).Dispose();
 
-        (string, DateTime)[] Listing() => [.. Directory.GetFiles(folder.Path).Order().Select(file => (file, File.GetLastWriteTime(file)))];
+        (string, DateTime)[] Listing() =>
+            [.. Directory.GetFiles(folder.Path).Order().Select(file => (file, File.GetLastWriteTime(file)))];
     }
 
     private static void AssertRefused(VirtualDisplay? display, string reason, string dataFolder, params string[] options)

@@ -48,7 +48,9 @@ public sealed class PlayTests : GameTest
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         var hint = Assert.NotNull(Table.Hints.CheckHintOptions(loseCondition: true));
-        var point = hint.deckHint ? Table.AnchorOf(hint.StockPile).XY : Player.GripOn(Table.Piles[hint.Move.fromList][hint.Move.fromListCardIndex]);
+        var point = hint.deckHint
+            ? Table.AnchorOf(hint.StockPile).XY
+            : Player.GripOn(Table.Piles[hint.Move.fromList][hint.Move.fromListCardIndex]);
         program.Click(Run.Scene.Camera.ToWindow(point));
         Player.Click(point);
 

@@ -37,7 +37,8 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Starts the program in English and in silence, without waiting for anything.</summary>
     public static ChildProcess Start(VirtualDisplay? display, params string[] arguments) => new(
-        [.. Command, .. arguments], ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"));
+        [.. Command, .. arguments],
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"));
 
     /// <summary>As quick as a click can be, at a position in the window's pixels.</summary>
     public void Click(Vector2 position) =>
@@ -48,7 +49,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>Moves the window to the top left of the screen or near it, and gives it a new size.</summary>
     public void Place(int left, Screen screen)
     {
-        display.Run($"xdotool windowmove {window} {left} 0 windowsize --sync {window} {screen.WindowSize.X} {screen.WindowSize.Y}");
+        var size = screen.WindowSize;
+        display.Run($"xdotool windowmove {window} {left} 0 windowsize --sync {window} {size.X} {size.Y}");
         FindCorner();
     }
 

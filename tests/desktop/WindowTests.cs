@@ -50,7 +50,8 @@ public sealed class WindowTests : GameTest
         using var program = new RealProgram(display, folder.Path, "--renderer", renderer);
         ReachTutorial(program);
         program.PressKey("Escape");
-        program.WaitUntil(() => File.ReadAllText(Path.Combine(folder.Path, "preferences.json")).Contains("\"IGRNNS\": 1"), "the deal");
+        string preferences = Path.Combine(folder.Path, "preferences.json");
+        program.WaitUntil(() => File.ReadAllText(preferences).Contains("\"IGRNNS\": 1"), "the deal");
 
         string savePath = Path.Combine(folder.Path, "Data.dat");
         Leave(program, way, savePath);

@@ -20,7 +20,8 @@ internal sealed class Raster : IDisposable
         Margin = (int)MathF.Ceiling(sprite.Bleed * MathF.Max(scale.X, scale.Y));
 
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * Margin, pixels.Height + 2 * Margin, SKColorType.Bgra8888, alpha));
+        var layout = new SKImageInfo(pixels.Width + 2 * Margin, pixels.Height + 2 * Margin, SKColorType.Bgra8888, alpha);
+        using var surface = SKSurface.Create(layout);
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas, units);

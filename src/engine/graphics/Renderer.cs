@@ -89,18 +89,19 @@ public sealed class Renderer(Scene scene) : IDisposable
         paint.Color = Color.White.WithAlpha(item.Color.A).ToSkia();
         paint.IsAntialias = false;
 
+        var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
         bool isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         if (isUpright && !item.IsFleeting && raster.Pixels == RasterCache.ToPixels(item.Size * scale))
         {
             // Copying to whole pixels is sharp, and many times faster than filtering.
-            var corner = item.Bounds.Centre - new Vector2(raster.Pixels.Width, raster.Pixels.Height) / 2;
-            canvas.DrawImage(image, Snap(corner.X) - raster.Margin, Snap(corner.Y) - raster.Margin, SKSamplingOptions.Default, paint);
+            var corner = item.Bounds.Centre - pixels / 2 - new Vector2(raster.Margin);
+            canvas.DrawImage(image, Snap(corner.X), Snap(corner.Y), SKSamplingOptions.Default, paint);
             return;
         }
 
         // A margin of bleed ends in clear pixels, which smooth the edge by themselves.
         paint.IsAntialias = raster.Margin == 0;
-        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size.X / raster.Pixels.Width, item.Size.Y / raster.Pixels.Height) * matrix));
+        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size / pixels) * matrix));
         canvas.DrawImage(image, -raster.Margin, -raster.Margin, Smooth, paint);
     }
 

@@ -32,7 +32,7 @@ public static class Shape
     /// <summary>The outline of a short Latin text, with its baseline starting at the origin.</summary>
     public static SKPath Text(string text, float size, FontWeight weight = FontWeight.Bold)
     {
-        using var font = new SKFont(Inter.Typeface(weight), size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = FontFace.Unhinted(Inter.Typeface(weight), size);
         return font.GetTextPath(text);
     }
 

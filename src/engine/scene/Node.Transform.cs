@@ -35,6 +35,9 @@ public partial class Node
     public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY, WorldMatrix), local.Z + WorldDepth);
 
     /// <summary>A point of the world in this node's own space; the origin while the node is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 world) =>
-        new(Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world.XY, inverse) : default, world.Z - WorldDepth);
+    public Vector3 ToLocal(Vector3 world)
+    {
+        var local = Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world.XY, inverse) : default;
+        return new Vector3(local, world.Z - WorldDepth);
+    }
 }

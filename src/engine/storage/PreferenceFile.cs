@@ -80,8 +80,9 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// <summary>Keeps a damaged file under a name of its own. Nothing is saved in its place until that has worked.</summary>
     private void SetAsideIfDamaged()
     {
+        var names = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}");
         if (isDamaged && File.Exists(path))
-            File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+            File.Move(path, names.First(name => !File.Exists(name)));
         isDamaged = false;
     }
 }

@@ -51,6 +51,6 @@ internal sealed class FontFace
     }
 
     /// <summary>Unhinted, since a layout is drawn at whatever scale the window gives it.</summary>
-    public SKFont At(float size) =>
-        new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+    public static SKFont Unhinted(SKTypeface typeface, float size) =>
+        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

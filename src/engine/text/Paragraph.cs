@@ -63,7 +63,9 @@ internal sealed class Paragraph
         {
             // Invisible controls draw nothing in any face, and must not cut a run in two.
             bool isControl = Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
-            var face = isControl && faces.Count > 0 ? faces[^1] : FontFallback.For(isControl ? ' ' : rune.Value, weight, language);
+            var face = isControl && faces.Count > 0
+                ? faces[^1]
+                : FontFallback.For(isControl ? ' ' : rune.Value, weight, language);
             faces.AddRange(Enumerable.Repeat(face, rune.Utf16SequenceLength));
         }
 

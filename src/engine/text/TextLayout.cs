@@ -119,7 +119,7 @@ public sealed class TextLayout
                     pen.X += glyph.Advance * FontSize;
                 }
 
-                using var font = run.Face.At(FontSize);
+                using var font = FontFace.Unhinted(run.Face.Typeface, FontSize);
                 builder.AddPositionedRun(Array.ConvertAll(run.Glyphs, glyph => glyph.Id), font, places);
             }
 

@@ -31,14 +31,16 @@ public sealed class RendererTests : SceneTest
     [Fact]
     public void TheWorldIsDrawnByDepthAndTheCanvasOverItWithItsFill()
     {
-        var bar = Scene.Root.Add(new Canvas("")).Add(new Image("", Square()) { Size = new(400, 40), Color = 0x0000FF, FillAmount = 0.25f });
+        var canvas = Scene.Root.Add(new Canvas(""));
+        var bar = canvas.Add(new Image("", Square()) { Size = new(400, 40), Color = 0x0000FF, FillAmount = 0.25f });
         Scene.Root.Add(new SpriteNode("near", Square(), new Vector2(20)) { Tint = 0xFF0000, LocalPosition = new(0, 0, -1) });
         Scene.Root.Add(new SpriteNode("far", Square(), new Vector2(60)) { Tint = 0x00FF00 });
 
         Draw();
 
         int y = (int)InWindow(bar).Y;
-        Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Red, SKColors.Lime], new[] { 50, 218, 222, 400 }.Select(x => window.GetPixel(x, y)));
+        var across = new[] { 50, 218, 222, 400 }.Select(x => window.GetPixel(x, y));
+        Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Red, SKColors.Lime], across);
     }
 
     private Sprite Square() => new("square", 10, 10, sketch =>

@@ -39,7 +39,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AValueOfTheWrongTypeReadsAsItsDefault()
     {
-        File.WriteAllText(FilePath, """{"text": "1", "fraction": 1.5, "huge": 3000000000, "list": [1], "none": null, "number": 4}""");
+        File.WriteAllText(
+            FilePath, """{"text": "1", "fraction": 1.5, "huge": 3000000000, "list": [1], "none": null, "number": 4}""");
         using var store = Open();
 
         Assert.All(["text", "fraction", "huge", "list", "none"], key => Assert.Equal(7, store.GetInt(key, 7)));
