@@ -36,7 +36,7 @@ public sealed class LanguageTests
         foreach (var exhibit in Gallery.Exhibits.Where(exhibit => !exhibit.Name.StartsWith("table-")))
         {
             foreach (var screen in new[] { RunOptions.Tall, RunOptions.Wide })
-                exhibit.Visit(screen, Locale.Parse(code), run => faults.UnionWith(FaultsOf(run)));
+                exhibit.Visit(screen, Locale.Parse(code), run => faults.UnionWith(FaultsWithEveryText(run)));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -46,6 +46,27 @@ public sealed class LanguageTests
     {
         string json = File.ReadAllText(Path.Combine(LocalizationManager.Folder, $"{Language.Of(locale).FileName}.json"));
         return [.. JsonSerializer.Deserialize<LocalizationData>(json)?.items?.OfType<LocalizationItem>() ?? []];
+    }
+
+    /// <summary>A screen shows only some of the daily tasks and the tips, so their labels are tried with the others too.</summary>
+    private static List<string> FaultsWithEveryText(GameRun run)
+    {
+        var faults = FaultsOf(run).ToList();
+        foreach (string family in new[] { "^DC_(Moves|Complete|Win|Clear|FlipOver)_", @"^TIP_\d" })
+        {
+            var texts = Items(run.Host.Locale).FindAll(item => Regex.IsMatch(item.key ?? "", family))
+                .ConvertAll(item => item.value ?? "");
+            var label = run.Scene.Root.Tree().OfType<Label>().FirstOrDefault(label => label.IsShown
+                && texts.Contains(Regex.Replace(label.Text.TrimStart(TextLayout.RightToLeftMark), @"\d+", "{0}")));
+
+            foreach (string text in label is null ? [] : texts)
+            {
+                label?.Text = text.Replace("{0}", "210");
+                faults.AddRange(FaultsOf(run));
+            }
+        }
+
+        return faults;
     }
 
     private static IEnumerable<string> FaultsOf(GameRun run)
