@@ -12,6 +12,7 @@ public static class LevelFiles
     public static LevelBankCompressed Read(string name)
     {
         using var reader = new StreamReader(typeof(LevelFiles).Assembly.GetManifestResourceStream($"{name}.txt") ?? Stream.Null);
-        return new LevelBankCompressed(reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        string[] deals = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return new LevelBankCompressed(deals);
     }
 }

@@ -12,9 +12,11 @@ public sealed partial class GameController
 
     private bool isExtraBonusOwed;
 
+    private bool CanOpenDailyPnl => IsState_Idle() || IsState_Playing();
+
     public void ShowDailyChallengesPnl(bool isClickedByUser)
     {
-        if (!IsState_Idle() && !IsState_Playing())
+        if (!CanOpenDailyPnl)
             return;
 
         solitaireStateOnDCOpen = solitaireState;
@@ -69,7 +71,9 @@ public sealed partial class GameController
 
         if (!DailyChallenge.IsUnlocked || !IsState_Idle() || uiController.uiAnimation.isBadgeAnimation
             || DailyChallenge.GetIsCollected(slot))
+        {
             return;
+        }
 
         if (DailyChallenge.GetProgress(slot) >= 1)
         {
@@ -95,15 +99,18 @@ public sealed partial class GameController
         if (solitaireState is not (GameState.Playing or GameState.Gather or GameState.Idle))
             return;
 
-        ShowPromotionLowPnl(LocalizationManager.DAILYCHALLENGE_COMPLETED, LocalizationManager.COLLECT_TXT, buttonTypeIsCollect: true, () =>
-        {
-            if (!IsState_Idle() && !IsState_Playing())
-                return;
+        ShowPromotionLowPnl(
+            LocalizationManager.DAILYCHALLENGE_COMPLETED, LocalizationManager.COLLECT_TXT, buttonTypeIsCollect: true, GoToTasks);
+    }
 
-            HidePromotionLowPnl();
-            if (!uiController.IsActiveDailyChallengePnl())
-                ShowDailyChallengesPnl(isClickedByUser: false);
-        });
+    private void GoToTasks()
+    {
+        if (!CanOpenDailyPnl)
+            return;
+
+        HidePromotionLowPnl();
+        if (!uiController.IsActiveDailyChallengePnl())
+            ShowDailyChallengesPnl(isClickedByUser: false);
     }
 
     /// <summary>At the session's start the daily panel opens alone, leaving the bars where they are.</summary>

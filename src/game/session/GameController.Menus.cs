@@ -56,7 +56,9 @@ public sealed partial class GameController
     public void ReplayFromGameMenuPnl()
     {
         inGameController.NewGame(replay: true);
-        adPlacement = uiController.IsActiveLosePnl() ? PlacementsInterstitial.LOSEPANEL_NEWGAME : PlacementsInterstitial.GM_NEWGAME;
+        adPlacement = uiController.IsActiveLosePnl()
+            ? PlacementsInterstitial.LOSEPANEL_NEWGAME
+            : PlacementsInterstitial.GM_NEWGAME;
         HideGameMenuPnl();
     }
 

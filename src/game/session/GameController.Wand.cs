@@ -2,6 +2,8 @@ namespace BrenmoorSpider;
 
 public sealed partial class GameController
 {
+    private bool IsWandReady => IsState_Playing() && inGameController.IsAtRest;
+
     /// <summary>A press on a wand button. A wand is paid for only once it has started, and offered only when it could.</summary>
     public void RequestWand()
     {
@@ -38,11 +40,10 @@ public sealed partial class GameController
             yield break;
 
         yield return Wait.Seconds(soundController.delayActionTime);
-        if (uiController.IsOpen(UIAnimationController.PanelName.Wand) && !adManager.ShowRewardedAd_Wand(() => Run(GrantWatchedWand())))
+        bool isStillOffered = uiController.IsOpen(UIAnimationController.PanelName.Wand);
+        if (isStillOffered && !adManager.ShowRewardedAd_Wand(() => Run(GrantWatchedWand())))
             ShowNotice(LocalizationManager.INTERNET_ERROR_MSG_TXT);
     }
-
-    private bool IsWandReady => IsState_Playing() && inGameController.IsAtRest;
 
     /// <summary>Starts the wand without paying for it, and says whether it started.</summary>
     private bool DoWand()

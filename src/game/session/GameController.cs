@@ -99,10 +99,14 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
     /// <summary>In the first session nothing is dealt until the tutorial closes.</summary>
     private void StartOrContinueGameOnNewSession()
     {
-        if (!GameData.FirstSession && (GameData.SettingsChanged || !GameData.GameIsRunning || !SaveLoadController.instance.LoadData()))
+        if (!GameData.FirstSession && !TryContinueGame())
             inGameController.NewGame(replay: false);
         GameData.SettingsChanged = false;
     }
+
+    /// <summary>The saved game is not read when it has ended, or when the player left with a new deal owed.</summary>
+    private static bool TryContinueGame() =>
+        !GameData.SettingsChanged && GameData.GameIsRunning && SaveLoadController.instance.LoadData();
 
     /// <summary>Closes the topmost panel, just as its own button would. One that is already closing is passed over.</summary>
     private void OnBackKey()

@@ -66,7 +66,9 @@ public sealed partial class GameSave
 
     private static IEnumerable<Card.DailyMarks> ReadMarks(NrbfObject record)
     {
-        return Marks("Easy").Zip(Marks("Medium"), Marks("Hard")).Select(marks => new Card.DailyMarks(marks.First, marks.Second, marks.Third));
+        return Marks("Easy")
+            .Zip(Marks("Medium"), Marks("Hard"))
+            .Select(marks => new Card.DailyMarks(marks.First, marks.Second, marks.Third));
 
         List<bool> Marks(string task) => record.Get<List<bool>>($"cardsIsDoneDailyChallenge_{task}");
     }
@@ -75,8 +77,10 @@ public sealed partial class GameSave
     {
         var ids = record.Get<List<int>>("movedCardIDs");
         var (from, to) = (PerMove<int>("fromLists"), PerMove<int>("toLists"));
-        var (hasSetFront, deckMove, gatherMove) = (PerMove<bool>("hasSetFront"), PerMove<bool>("deckMove"), PerMove<bool>("gatherMove"));
-        return ids.Select((id, i) => new SavedMove(id, ToPile(from[i]), ToPile(to[i]), hasSetFront[i], deckMove[i], gatherMove[i]));
+        var hasSetFront = PerMove<bool>("hasSetFront");
+        var (deckMove, gatherMove) = (PerMove<bool>("deckMove"), PerMove<bool>("gatherMove"));
+        return ids.Select((id, i) =>
+            new SavedMove(id, ToPile(from[i]), ToPile(to[i]), hasSetFront[i], deckMove[i], gatherMove[i]));
 
         List<T> PerMove<T>(string member) => record.Get<List<T>>(member) is var list && list.Count >= ids.Count
             ? list

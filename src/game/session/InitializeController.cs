@@ -25,6 +25,11 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
 
     private InGameController inGameController => Scene.Single<InGameController>();
 
+    /// <summary>Texts that failed to load count as ready: the game starts without them.</summary>
+    private bool ArePartsReady =>
+        LocalizationManager.initializeStatus != InitializeStatus.Pending
+        && inGameController.initializeStatus == InitializeStatus.Success;
+
     protected override void OnCreate()
     {
         App.Log.IsEnabled = false;
@@ -52,7 +57,7 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
             RemoteConfigsManager.FireEvent_OnRemoteConfigFetchCompleted(InitializeStatus.Fail);
         }
 
-        if (LocalizationManager.initializeStatus != InitializeStatus.Pending && inGameController.initializeStatus == InitializeStatus.Success)
+        if (ArePartsReady)
         {
             StartGame(InitializeStatus.Success);
         }
@@ -79,8 +84,13 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
     private void StartGame(InitializeStatus status)
     {
         initializeStatus = status;
-        DebugLog($"Initializations:\nInGameController: {inGameController.initializeStatus}\ninitializeStatusGDPR: {initializeStatusGDPR}"
-            + $"\nRemoteConfigsManager: {RemoteConfigsManager.initializeStatus}\nLocalizationManager: {LocalizationManager.initializeStatus}");
+        DebugLog($"""
+            Initializations:
+            InGameController: {inGameController.initializeStatus}
+            initializeStatusGDPR: {initializeStatusGDPR}
+            RemoteConfigsManager: {RemoteConfigsManager.initializeStatus}
+            LocalizationManager: {LocalizationManager.initializeStatus}
+            """);
 
         Activate("Save Load Controller", parts.SaveController);
         Activate("Game Controller", parts.GameFlow);

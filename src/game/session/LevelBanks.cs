@@ -4,7 +4,8 @@ namespace BrenmoorSpider;
 /// Chooses the prepared deal for each new game in one or two suits. Every bank is stepped through in order,
 /// from a starting point that is drawn once for each installation.
 /// </summary>
-public sealed class LevelBanks(LevelBankCompressed lvlBnk_1Suit_Easy, LevelBankCompressed lvlBnk_1Suit_Medium, LevelBankCompressed lvlBnk_2Suit_Easy)
+public sealed class LevelBanks(
+    LevelBankCompressed lvlBnk_1Suit_Easy, LevelBankCompressed lvlBnk_1Suit_Medium, LevelBankCompressed lvlBnk_2Suit_Easy)
 {
     private const string HasRandomStartKey = "intlv2lbnkc4urinxd2";
 

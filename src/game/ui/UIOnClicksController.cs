@@ -64,6 +64,9 @@ public sealed partial class UIOnClicksController : Component
     public void OnTutorialSlideBtnClick() => Answer(
         uiController.tutorialNextBtnIsDone ? SoundType.Close : SoundType.Button, gameController.ShowNextSlideInTutorialPnl);
 
+    /// <summary>Closes something with the sound and the pulse of a close button.</summary>
+    public void Close(Action action) => Answer(SoundType.Close, action);
+
     private static void ButtonClicked() => NiceVibrationManager.instance.Vibrate_LightImpact();
 
     private static void DebugLog(string text) => App.Log.Info("--==UIOnClicks: " + text);
@@ -73,9 +76,6 @@ public sealed partial class UIOnClicksController : Component
         DebugLog("BadgeClick");
         Press(() => gameController.ShowBadgesPnl(openedFromXpPnl));
     }
-
-    /// <summary>Closes something with the sound and the pulse of a close button.</summary>
-    public void Close(Action action) => Answer(SoundType.Close, action);
 
     private void Press(Action action) => Answer(SoundType.Button, action);
 

@@ -13,13 +13,15 @@ public sealed class EndingTests : GameTest
 
         Assert.True(UI.IsActiveWinPnl() && Game.IsState_Idle());
         Assert.Equal(500 - Table.moveCount + 800, Table.score);
-        Assert.Equal((8 * 10 + 50, 1, false, false), (GameData.XP, GameData.WinCountTotal, GameData.FirstGame, GameData.GameIsRunning));
+        Assert.Equal((8 * 10 + 50, 1), (GameData.XP, GameData.WinCountTotal));
+        Assert.False(GameData.FirstGame || GameData.GameIsRunning);
         var statistics = StatisticData.GetStatisticData(SuitsMode.OneSuit);
-        Assert.Equal(("100%", $"{Table.score}", $"{Table.moveCount}"), (statistics.winRate, statistics.bestScore, statistics.bestMoves));
+        Assert.Equal("100%", statistics.winRate);
+        Assert.Equal(($"{Table.score}", $"{Table.moveCount}"), (statistics.bestScore, statistics.bestMoves));
 
         Player.Press("win-new-game");
         Assert.True(Game.IsState_Playing());
-        Assert.Equal((500, "0"), (Table.score, StatisticData.GetStatisticData(SuitsMode.OneSuit).losses));
+        Assert.Equal((500, "0"), (Table.score, LossesIn(SuitsMode.OneSuit)));
     }
 
     [Fact]
@@ -33,11 +35,11 @@ public sealed class EndingTests : GameTest
 
         Player.Press("lose-close");
         Player.Press("hint");
-        Assert.Equal((true, 1, "_"), (Run.IsLost, GameData.LoseCounter, StatisticData.GetStatisticData(SuitsMode.FourSuits).losses));
+        Assert.Equal((true, 1, "_"), (Run.IsLost, GameData.LoseCounter, LossesIn(SuitsMode.FourSuits)));
 
         Player.Press("lose-new-game");
         Assert.True(Game.IsState_Playing());
-        Assert.Equal("1", StatisticData.GetStatisticData(SuitsMode.FourSuits).losses);
+        Assert.Equal("1", LossesIn(SuitsMode.FourSuits));
     }
 
     [Fact]
@@ -115,8 +117,7 @@ public sealed class EndingTests : GameTest
         Player.Press("menu");
         Player.Press("menu-two-suits");
 
-        Assert.Equal(losses, StatisticData.GetStatisticData(SuitsMode.OneSuit).losses);
-        Assert.Equal("_", StatisticData.GetStatisticData(SuitsMode.TwoSuits).losses);
+        Assert.Equal((losses, "_"), (LossesIn(SuitsMode.OneSuit), LossesIn(SuitsMode.TwoSuits)));
     }
 
     [Fact]
@@ -131,4 +132,6 @@ public sealed class EndingTests : GameTest
         Assert.Equal(new($"{66.67}%", "3", "2", "1", "1180", "110", "05:04"), StatisticData.GetStatisticData(SuitsMode.TwoSuits));
         Assert.Equal(304, Run.Host.Preferences.GetInt("bbttsidxsm9_v1d"));
     }
+
+    private static string LossesIn(SuitsMode suits) => StatisticData.GetStatisticData(suits).losses;
 }

@@ -54,7 +54,8 @@ public sealed class LevelChoiceTests : ServicesTest
     {
         Start();
         string whole = Banks['e'].levelBank[0];
-        string[][] unusable = [[], [whole.TrimEnd(',')], [whole.Replace(",7,", ",8,")], [whole.Replace(",7,", ",x,")], [whole + "104,"]];
+        string[][] unusable =
+            [[], [whole.TrimEnd(',')], [whole.Replace(",7,", ",8,")], [whole.Replace(",7,", ",x,")], [whole + "104,"]];
 
         foreach (var bank in unusable.Select(deals => new LevelBankCompressed(deals)))
             Assert.Null(new LevelBanks(bank, bank, bank).GetCurrentLevelCards());

@@ -6,11 +6,10 @@ namespace Fennickard.Tests;
 /// <summary>A test that walks through the screens.</summary>
 public abstract class ScreenTest : GameTest
 {
-    private static readonly PanelName[] NotPanels =
-        [PanelName.TopMenu, PanelName.Bottom, PanelName.Item, PanelName.ItemSelf, PanelName.Rate];
+    private static readonly PanelName[] Bars = [PanelName.TopMenu, PanelName.Bottom, PanelName.Item];
 
     /// <summary>The names of the panels that are shown, without the bars.</summary>
-    protected string ShownPanels => string.Join(' ', Enum.GetValues<PanelName>().Except(NotPanels).Where(UI.IsActive));
+    protected string ShownPanels => string.Join(' ', Enum.GetValues<PanelName>().Except(Bars).Where(UI.IsActive));
 
     /// <summary>
     /// Takes steps that are parted by blanks: "back" is the back key, "lose" ends the game, and any other is a control.

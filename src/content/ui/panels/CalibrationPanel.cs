@@ -16,7 +16,9 @@ internal static class CalibrationPanel
     public static Node Build()
     {
         var canvas = new Canvas("Calibration", order: 15).Hidden();
-        var entries = Captions.Select(_ => new GestureCalibrate.Entry(Blank("Typed", TypeScale.Button), Blank("In use", TypeScale.Caption))).ToList();
+        var entries = Captions
+            .Select(_ => new GestureCalibrate.Entry(Blank("Typed", TypeScale.Button), Blank("In use", TypeScale.Caption)))
+            .ToList();
         var calibrate = new GestureCalibrate(canvas, entries);
 
         canvas.With(
@@ -24,7 +26,8 @@ internal static class CalibrationPanel
             Panels.Sheet(1000, 1100).With(
                 Fixed("Touch thresholds", TypeScale.Title).Below(50, 100, Metrics.HeaderHeight),
                 Panels.CloseButton("calibration-close", calibrate.HideGestureCalibrationPnl),
-                new Box().Below(Metrics.HeaderHeight, entries.Count * RowHeight, Metrics.Margin).WithRows(Metrics.Gap, [.. entries.Select(Row)]),
+                new Box().Below(Metrics.HeaderHeight, entries.Count * RowHeight, Metrics.Margin)
+                    .WithRows(Metrics.Gap, [.. entries.Select(Row)]),
                 Buttons.Primary("calibration-apply", Fixed("Apply", TypeScale.Button), calibrate.ApplyCalibrations)
                     .Above(Metrics.Margin, Metrics.ButtonHeight, Metrics.Margin)));
 

@@ -49,12 +49,8 @@ internal static class DailyPanel
         Heading("DAILY_TXT", TypeScale.Title, reach: 312, width: 540).Placed(new(1, (-27, 730)), new(1.2f, (70, 711))));
 
     /// <param name="reach">How far to the left of its position the text begins.</param>
-    private static Label Heading(string key, TextStyle style, float reach, float width = 760)
-    {
-        var heading = Text(key, style with { Align = TextAlign.Left }).Sized(width, 80);
-        heading.Pivot = new Vector2(reach / width, 0.42f);
-        return heading;
-    }
+    private static Label Heading(string key, TextStyle style, float reach, float width = 760) =>
+        Text(key, style with { Align = TextAlign.Left }).Sized(width, 80).Pivoted(reach / width, 0.42f);
 
     private static (Box Box, TaskRow View) Row(DailyChallengeDifficulty slot, UIOnClicksController clicks)
     {

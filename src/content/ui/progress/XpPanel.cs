@@ -14,8 +14,8 @@ internal static class XpPanel
     public static Box Build(UIOnClicksController clicks)
     {
         var badge = Picture(BadgeArt.Badges[0], 176).At(Anchor.Centre, y: -10);
-        var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, LineHeight = 1.3f }, Palette.Brass);
-        level.Pivot = new Vector2(0, 0.5f);
+        var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, LineHeight = 1.3f }, Palette.Brass)
+            .Pivoted(0, 0.5f);
 
         // The panel reaches above the screen; its strip is the part that stays in view.
         var panel = new Box("Experience").Placed(new(Size: (1000, 400)), new(Size: (2000, 400))).With(
@@ -48,19 +48,11 @@ internal static class XpPanel
         return new Box("Bar").Placed(new(1, (-63, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
     }
 
-    private static Label Heading()
-    {
-        var heading = Text("TUT_PNL_XP_CALCULATION_TITLE", TypeScale.Heading with { Align = TextAlign.Left }).Sized(380, 70);
-        heading.Pivot = new Vector2(0, 0.5f);
-        return heading;
-    }
+    private static Label Heading() =>
+        Text("TUT_PNL_XP_CALCULATION_TITLE", TypeScale.Heading with { Align = TextAlign.Left }).Sized(380, 70).Pivoted(0, 0.5f);
 
-    private static Button BadgesLink(UIOnClicksController clicks)
-    {
-        var link = Buttons.Bare("xp-badge", face: null, clicks.OnXPBadgeClick).Sized(290, 76).With(
+    private static Button BadgesLink(UIOnClicksController clicks) =>
+        Buttons.Bare("xp-badge", face: null, clicks.OnXPBadgeClick).Sized(290, 76).Pivoted(1, 0.5f).With(
             Text("BADGES_TXT", TypeScale.Caption with { Align = TextAlign.Right }, Palette.Mist).Filling(left: 12, right: 48),
             Icon(Icons.ChevronRight, Palette.Mist, size: 34).Pinned(Anchor.Right, -6));
-        link.Pivot = new Vector2(1, 0.5f);
-        return link;
-    }
 }
