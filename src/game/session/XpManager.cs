@@ -1,3 +1,5 @@
+using static BrenmoorSpider.RemoteConfigsManager;
+
 namespace BrenmoorSpider;
 
 /// <summary>Turns experience points into levels, by a formula whose coefficients are remote values.</summary>
@@ -28,10 +30,20 @@ public static class XpManager
 
     private readonly record struct Formula(float C, float A, float P)
     {
-        public static Formula Current => new(
-            RemoteConfigsManager.XP_LEVEL_FORMULA_C,
-            RemoteConfigsManager.XP_LEVEL_FORMULA_A,
-            RemoteConfigsManager.XP_LEVEL_FORMULA_P);
+        private static readonly Formula BuiltIn = new(C: 100, A: 200, P: 1.3f);
+
+        /// <summary>The coefficients are tuned as a set, so one that is not a number discards all three.</summary>
+        public static Formula Current
+        {
+            get
+            {
+                if ((XP_LEVEL_FORMULA_C, XP_LEVEL_FORMULA_A, XP_LEVEL_FORMULA_P) is ({ } c, { } a, { } p))
+                    return new(c, a, p);
+
+                App.Log.Error("--==XpManager: Exception in GetXP - message: A coefficient is not a number.");
+                return BuiltIn;
+            }
+        }
 
         /// <summary>The total at which a level ends. The conversion saturates, and takes what is not a number as 0.</summary>
         public int GetXp(int level) => Math.Max(0, (int)(C + Math.Pow(level - 1, P) * A));

@@ -4,7 +4,8 @@ namespace BrenmoorSpider;
 
 /// <summary>
 /// The values that can be tuned remotely, and the event that ends the start-up fetch. Every read asks the service;
-/// a value that is missing or does not convert answers its built-in default.
+/// a value that is missing or does not convert answers its built-in default. Only the level formula's coefficients answer
+/// none when they do not convert, since they fall back together.
 /// </summary>
 public static partial class RemoteConfigsManager
 {
@@ -30,9 +31,9 @@ public static partial class RemoteConfigsManager
     public static int DIFFICULTY_CURVE => Integer(ParameterNames.DIFFICULTY_CURVE);
     public static int DIFFICULTY_FIRSTGAMES => Integer(ParameterNames.DIFFICULTY_FIRSTGAMES);
     public static string COHORT_NAME => Text(ParameterNames.COHORT_NAME);
-    public static float XP_LEVEL_FORMULA_C => Number(ParameterNames.XP_LEVEL_FORMULA_C);
-    public static float XP_LEVEL_FORMULA_A => Number(ParameterNames.XP_LEVEL_FORMULA_A);
-    public static float XP_LEVEL_FORMULA_P => Number(ParameterNames.XP_LEVEL_FORMULA_P);
+    public static float? XP_LEVEL_FORMULA_C => Number(ParameterNames.XP_LEVEL_FORMULA_C);
+    public static float? XP_LEVEL_FORMULA_A => Number(ParameterNames.XP_LEVEL_FORMULA_A);
+    public static float? XP_LEVEL_FORMULA_P => Number(ParameterNames.XP_LEVEL_FORMULA_P);
     public static int REWARD_COMPLETE_RUN => Integer(ParameterNames.REWARD_COMPLETE_RUN);
     public static int REWARD_WIN_1SUIT => Integer(ParameterNames.REWARD_WIN_1SUIT);
     public static int REWARD_WIN_2SUIT => Integer(ParameterNames.REWARD_WIN_2SUIT);
@@ -74,9 +75,10 @@ public static partial class RemoteConfigsManager
 
     private static string Text(string key) => App.Services.RemoteConfig.GetValue(key) ?? DefaultValues[key];
 
-    private static int Integer(string key) => unchecked((int)Parsed<long>(key));
+    private static int Integer(string key) =>
+        unchecked((int)(Parsed<long>(key) ?? long.Parse(DefaultValues[key], CultureInfo.InvariantCulture)));
 
-    private static float Number(string key) => Parsed<float>(key);
+    private static float? Number(string key) => Parsed<float>(key);
 
     private static bool Flag(string key) => Text(key).Trim().ToLowerInvariant() switch
     {
@@ -85,8 +87,8 @@ public static partial class RemoteConfigsManager
         _ => DefaultValues[key] == "1",
     };
 
-    private static T Parsed<T>(string key) where T : INumber<T> =>
+    private static T? Parsed<T>(string key) where T : struct, INumber<T> =>
         T.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
             ? value
-            : T.Parse(DefaultValues[key], CultureInfo.InvariantCulture);
+            : null;
 }

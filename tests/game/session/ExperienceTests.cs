@@ -31,6 +31,17 @@ public sealed class ExperienceTests : GameTest
         Assert.Equal((badge, badge), (BadgeManager.GetBadgeByLevel(first), BadgeManager.GetBadgeByLevel(last)));
     }
 
+    [Theory]
+    [InlineData("1", 9)]
+    [InlineData("lots", 2)]
+    public void TheRemoteFormulaAppliesWholeOrNotAtAll(string exponent, int level)
+    {
+        Launch();
+        SetFormula(c: "50", a: "25", exponent);
+
+        Assert.Equal(level, XpManager.GetLevel(240));
+    }
+
     [Fact]
     public void WhateverTheRemoteFormulaProgressStaysWithinTheLevel()
     {
@@ -38,13 +49,7 @@ public sealed class ExperienceTests : GameTest
         string[] values = ["0", "-5", "2", "1e38", "NaN", "lots"];
         foreach (var formula in from c in values from a in values from p in values select (c, a, p))
         {
-            App.Services.RemoteConfig.SetDefaults(new Dictionary<string, string>
-            {
-                ["xp_level_formula_c"] = formula.c,
-                ["xp_level_formula_a"] = formula.a,
-                ["xp_level_formula_p"] = formula.p,
-            });
-
+            SetFormula(formula.c, formula.a, formula.p);
             foreach (int xp in (int[])[int.MinValue, 0, 250, int.MaxValue])
             {
                 GameData.XP = xp;
@@ -55,4 +60,12 @@ public sealed class ExperienceTests : GameTest
             }
         }
     }
+
+    private static void SetFormula(string c, string a, string p) =>
+        App.Services.RemoteConfig.SetDefaults(new Dictionary<string, string>
+        {
+            ["xp_level_formula_c"] = c,
+            ["xp_level_formula_a"] = a,
+            ["xp_level_formula_p"] = p,
+        });
 }
