@@ -30,6 +30,33 @@ public sealed class SavedGameTests : GameTest
         Assert.Equal(dealt, Run.Describe());
     }
 
+    // Writing and reading share their names and codes, so no round trip would notice a change to them.
+    [Fact]
+    public void TheFileKeepsItsNamesItsOrderAndItsCodes()
+    {
+        Start();
+        Run.Arrange(["#KS 4S", "5S", "KS", "KS", "KS", "9S", "9S", "9S", "9S", "3S"], foundations: 4);
+        int moved = Table.Piles[Pile.Game1][1].ID;
+        Player.Drag(1, 2, 2);
+        Quit();
+
+        var record = Nrbf.Read(File.ReadAllBytes(SavePath));
+        string[] names =
+        [
+            "cardsIDs",
+            .. Enumerable.Range(1, 10).SelectMany(n => new[] { $"game{n}CardIDs", $"game{n}CardIsFronts" }),
+            .. Enumerable.Range(1, 5).Select(n => $"topDeck{n}CardsIDs"),
+            .. Enumerable.Range(1, 8).Select(n => $"topA{n}CardsIDs"),
+            "score", "time", "moveCount", "movedCardIDs", "fromLists", "toLists", "hasSetFront", "deckMove", "gatherMove",
+            "cardsIsDoneDailyChallenge_Easy", "cardsIsDoneDailyChallenge_Medium", "cardsIsDoneDailyChallenge_Hard",
+            "isDone_DailyChallenge_OnLose",
+        ];
+        Assert.Equal(names, record.Members.Select(member => member.Key));
+        Assert.Equal((moved, moved, 1, 2), (Last("game2CardIDs"), Last("movedCardIDs"), Last("fromLists"), Last("toLists")));
+
+        int Last(string member) => record.Get<List<int>>(member)[^1];
+    }
+
     [Theory]
     [MemberData(nameof(Interruption.Names), MemberType = typeof(Interruption))]
     public void ASaveInAnyFrameRestoresTheTableBeforeOrAfterTheStep(string name)
