@@ -43,6 +43,9 @@ public sealed partial class UIOnClicksController
     {
         LeaveLosePnl(showAdOnResume: false);
         gameController.RequestWand();
+
+        // With no wand to use, the game stays lost until the player has answered the offer.
+        GameData.GameIsRunning = !uiController.IsActiveWandPnl();
     });
 
     public void OnWandPnlRewardedAdBtnClick() => Press(gameController.CheckAndShowRewardedAdForWand());

@@ -145,6 +145,17 @@ public sealed class PanelFlowTests : ScreenTest
     }
 
     [Fact]
+    public void ALostGameRunsAgainOnlyOnceTheWandOfferIsClosed()
+    {
+        Start(() => GameData.Wand = 0);
+
+        Walk("lose lose-wand");
+        Assert.Equal(("Wand", false), (ShownPanels, GameData.GameIsRunning));
+        Walk("offer-close");
+        Assert.True(Game.IsState_Playing() && GameData.GameIsRunning);
+    }
+
+    [Fact]
     public void TheLosePanelsWandIsPaidForAndPlayed()
     {
         Start();
