@@ -75,6 +75,7 @@ public sealed partial class GameController
     {
         uiController.SetActiveItemsPnl(false);
         HideBottomPnl(showArrow: false);
+        uiController.SetActiveBottomArrow(false);
     }
 
     private void ResetTimer_HideBottomPnl() =>
