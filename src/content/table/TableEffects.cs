@@ -6,7 +6,8 @@ internal static class TableEffects
     /// <summary>Multiplies a face-up card that can't be picked up.</summary>
     public static readonly Color InactiveCard = 0xC3C6CB;
 
-    private static readonly Color[] Gold = [Palette.Brass, 0xFFE9B0, Palette.Ivory];
+    private static readonly Color PaleGold = 0xFFE9B0;
+    private static readonly Color[] Gold = [Palette.Brass, PaleGold, Palette.Ivory];
     private static readonly Curve Twinkle = Curve.Through((0, 0.3f), (0.25f, 1), (1, 0.2f));
 
     public static readonly ParticleStyle Flute = new()
@@ -51,7 +52,7 @@ internal static class TableEffects
     public static readonly ParticleStyle NightSky = new()
     {
         Sprite = Particles.Sparkle,
-        Colors = [Color.Hex(0xFFFFFF, 0.8f), Color.Hex(0xBFD8FF, 0.7f), Color.Hex(0xFFE9B0, 0.6f)],
+        Colors = [Color.Hex(0xFFFFFF, 0.8f), Color.Hex(0xBFD8FF, 0.7f), PaleGold.WithAlpha(0.6f)],
         Rate = 6,
         Area = new(170, 220),
         Lifetime = (3, 6),
@@ -62,5 +63,12 @@ internal static class TableEffects
     };
 
     public static readonly Template<SpriteNode> LandingRing = new("Ring", () =>
-        new SpriteNode("Ring", CardArt.LandingRing, TableLayout.CardSize) { Tint = 0xFFE9B0, LocalPosition = new(0, 0, -Depth.Effects) });
+        new SpriteNode("Ring", CardArt.LandingRing, TableLayout.CardSize) { Tint = PaleGold }.AtDepth(-Depth.Effects));
+
+    /// <summary>Puts a node behind its parent, or in front of it for a negative depth.</summary>
+    public static T AtDepth<T>(this T node, float depth) where T : Node
+    {
+        node.LocalPosition = node.LocalPosition with { Z = depth };
+        return node;
+    }
 }

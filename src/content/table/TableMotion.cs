@@ -28,7 +28,8 @@ internal static class TableMotion
         columnSetFront = new(Curve.Through((0, 1), (0.04f, 0.97f), (0.13f, 0), (0.23f, 1)), Slide(0.23f)),
         columnSetBack = new(Curve.Through((0, 1), (0.08f, 0), (0.17f, 1)), Slide(0.17f)),
         wandSetFront = new(Curve.Through((0, 1), (0.08f, 0), (0.2f, 1)), Slide(0.2f)),
-        wrongTapCurve = Sized(Curve.Through((0, 0), (0.04f, -0.9f), (0.1f, 0.8f), (0.16f, -0.5f), (0.22f, 0.25f), (ShakeTime, 0))),
+        wrongTapCurve = Sized(
+            Curve.Through((0, 0), (0.04f, -0.9f), (0.1f, 0.8f), (0.16f, -0.5f), (0.22f, 0.25f), (ShakeTime, 0))),
 
         glideCurve = Curve.EaseOut(0.16f),
         wandGlideCurve = Curve.EaseInOut(0.26f),
@@ -78,6 +79,7 @@ internal static class TableMotion
         new(X: Curve.Ease(Leg, swing, 2), Y: Curve.Ease(Leg, 1.2f, 0), Z: Curve.EaseOut(Leg),
             Rotation: Curve.EaseIn(Leg).Times(90), ScaleX: Curve.Through((0, 1), (Leg * 0.7f, 1), (Leg, 0))),
         new(X: Curve.Ease(Leg, 2, swing), Y: Curve.Ease(Leg, 0, 1.2f), Z: Curve.Linear(Leg),
-            Rotation: new Curve(new(0, -90, SlopeOut: 2.4f * 90 / Leg), new(Leg, 0)), ScaleX: Curve.Through((0, 0), (Leg * 0.3f, 1), (Leg, 1))),
+            Rotation: new Curve(new(0, -90, SlopeOut: 2.4f * 90 / Leg), new(Leg, 0)),
+            ScaleX: Curve.Through((0, 0), (Leg * 0.3f, 1), (Leg, 1))),
     ];
 }

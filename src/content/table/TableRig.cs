@@ -24,7 +24,8 @@ public static class TableRig
     private static readonly Sprite FoundationTab = new("foundation-tab", CardArt.Width, CardArt.Height, sketch =>
     {
         var layout = TableLayout.Landscape;
-        using (sketch.Clip(Shape.Rect(0, 0, sketch.Width, -layout.Foundations.Step.Y / layout.CardScale / TableLayout.CardSize.Y * sketch.Height)))
+        float uncovered = -layout.Foundations.Step.Y / layout.CardScale / TableLayout.CardSize.Y;
+        using (sketch.Clip(Shape.Rect(0, 0, sketch.Width, uncovered * sketch.Height)))
             sketch.Draw(CardArt.FoundationSlot, 0, 0, sketch.Width, sketch.Height);
     });
 
@@ -40,9 +41,9 @@ public static class TableRig
 
         table.Attach(new InGameController(new TableStage
         {
-            bgSpriteRenderer = table.Add(new SpriteNode("Background", null, Vector2.One) { LocalPosition = new(0, 0, BackgroundDepth) }),
+            bgSpriteRenderer = table.Add(new SpriteNode("Background", null, Vector2.One).AtDepth(BackgroundDepth)),
             bgSprites = new(Backgrounds.Portrait, Backgrounds.Landscape),
-            bgParticle = table.Add(new ParticleEmitter("Night sky", TableEffects.NightSky) { LocalPosition = new(0, 0, BackgroundDepth - 1) }),
+            bgParticle = table.Add(new ParticleEmitter("Night sky", TableEffects.NightSky).AtDepth(BackgroundDepth - 1)),
             placeHolders = new(Placeholders(table, TableLayout.Portrait), Placeholders(table, TableLayout.Landscape)),
             cardPrefab = new Template<Card>("Card", () => new Card(CardLook)),
             cardsParent = table.Add(new Node("Cards")),
@@ -62,8 +63,11 @@ public static class TableRig
     {
         var parent = table.Add(new Node("Anchors"));
         var rightHand = Piles.All.Select(pile => parent.Add(Placeholder(pile, layout, side: 1))).ToList();
-        var leftHand = Piles.All.Select(pile => pile.IsColumn ? rightHand[(int)pile] : parent.Add(Placeholder(pile, layout, side: -1))).ToList();
-        return new PlaceholderSet(parent, rightHand, leftHand, parent.Add(new Node("Win turn") { LocalPosition = new(layout.WinTurn, 0) }));
+        var leftHand = Piles.All
+            .Select(pile => pile.IsColumn ? rightHand[(int)pile] : parent.Add(Placeholder(pile, layout, side: -1)))
+            .ToList();
+        var winTurn = parent.Add(new Node("Win turn") { LocalPosition = new(layout.WinTurn, 0) });
+        return new PlaceholderSet(parent, rightHand, leftHand, winTurn);
     }
 
     private static Node Placeholder(Pile pile, TableLayout layout, int side)
@@ -98,7 +102,7 @@ public static class TableRig
     private static WandAnimation Wand(Node table, Node entry, Node bottom)
     {
         var wand = table.Add(new Node("Wand") { IsActive = false });
-        wand.Add(new SpriteNode("Picture", Illustrations.Wand, new Vector2(WandSize)) { LocalPosition = new(0, 0, -Depth.Effects) });
+        wand.Add(new SpriteNode("Picture", Illustrations.Wand, new Vector2(WandSize)).AtDepth(-Depth.Effects));
         var sparks = wand.Add(new ParticleEmitter("Sparks", TableEffects.WandTip)
         {
             LocalPosition = new(WandTip, -Depth.Effects),
@@ -109,8 +113,7 @@ public static class TableRig
     }
 
     private static SpriteNode CardSized(string name, Sprite sprite, float depth) =>
-        new(name, sprite, TableLayout.CardSize) { LocalPosition = new(0, 0, depth) };
+        new SpriteNode(name, sprite, TableLayout.CardSize).AtDepth(depth);
 
-    private static ParticleEmitter Sparks(ParticleStyle style) =>
-        new("Sparks", style) { LocalPosition = new(0, 0, -Depth.Effects) };
+    private static ParticleEmitter Sparks(ParticleStyle style) => new ParticleEmitter("Sparks", style).AtDepth(-Depth.Effects);
 }

@@ -37,10 +37,10 @@ public sealed partial class AnimationController
     public void SubDealAnimation(Pile dealList)
     {
         subDealList = dealList;
-        var piles = Table.Piles;
+        var topFirst = Enumerable.Reverse(Table.Piles[dealList]);
         StartDeal(
             DealingPhase.SubDealing,
-            Piles.Columns.Select(column => new Launch(piles[dealList][^(column.Ordinal + 1)], column, piles[column].Count, IsFront: true)));
+            topFirst.Zip(Piles.Columns, (card, column) => new Launch(card, column, Table.Piles[column].Count, IsFront: true)));
     }
 
     public void UndoSubDealAnimation(Pile dealList)

@@ -34,7 +34,8 @@ public sealed partial class AnimationController
             Sounds.PlaySound(SoundType.Rotate);
         }
 
-        After(_hasSetFront ? Motion.columnSetBack.Scale.Duration : 0, () => StartBatch(gatherCards, gatherFromList, GatherAnimationType.Undo));
+        float flipTime = _hasSetFront ? Motion.columnSetBack.Scale.Duration : 0;
+        After(flipTime, () => StartBatch(gatherCards, gatherFromList, GatherAnimationType.Undo));
     }
 
     /// <summary>Called by the last card of a batch.</summary>

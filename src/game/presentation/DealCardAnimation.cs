@@ -48,7 +48,9 @@ public sealed class DealCardAnimation(Card card) : CardAnimation(card)
         }
 
         // An undo plays the deal backwards.
-        float way = dealingPhase == DealingPhase.UndoSubDealing ? 1 - curve.Fraction(curve.Duration - timePassed) : curve.Fraction(timePassed);
+        float way = dealingPhase == DealingPhase.UndoSubDealing
+            ? 1 - curve.Fraction(curve.Duration - timePassed)
+            : curve.Fraction(timePassed);
         Card.Position = Vector3.Lerp(initialPos, DetermineTargetPos(), way) with { Z = initialPos.Z - Depth.Dealt };
     }
 

@@ -36,7 +36,9 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
     };
 
     /// <summary>In front of the table, of the earlier cards of the batch, and of the lower foundations.</summary>
-    private float Lift => Depth.Gathered + Depth.Step * (delayIndex + (destinationList.IsFoundation ? Card.RunLength * destinationList.Ordinal : 0));
+    private float Lift => Depth.Gathered + Depth.Step * (delayIndex + CardsOnLowerFoundations);
+
+    private int CardsOnLowerFoundations => destinationList.IsFoundation ? Card.RunLength * destinationList.Ordinal : 0;
 
     private Vector3 destinationPosition => (destinationList.IsColumn
         ? Table.PlaceInColumn(destinationList, Table.Piles[destinationList].Count + delayIndex)

@@ -27,21 +27,13 @@ public sealed partial class InGameController
     /// <summary>Shifts the depth of every marked card, and clears its mark.</summary>
     public void RemoveTopCardZ(int z) => ShiftTopCards(z, mark: false);
 
-    /// <summary>Lays out a column or a foundation at once, and starts what its new state calls for.</summary>
-    /// <param name="undo">A completed run has just been brought back, and must not leave again.</param>
-    private void UpdateList(Pile listType, bool undo = false)
+    /// <summary>Lays out a column or a foundation at once, then tints and squeezes it.</summary>
+    private void UpdateList(Pile listType)
     {
         if (listType.IsFoundation)
-        {
             PlaceFoundations();
-            CheckForWin();
-        }
         else
-        {
             UpdateListColumnWithoutAnimation(listType);
-            if (!undo && Rules.CheckForGatherToStack(listType))
-                StartGather(listType);
-        }
 
         UpdateUnmovableColumn(listType);
         CheckForResize(listType, useAnim: true);
@@ -53,7 +45,7 @@ public sealed partial class InGameController
 
         // Whatever has started meanwhile ends with a layout of its own.
         if (IsAtRest)
-            UpdateList(listType, undo: true);
+            UpdateList(listType);
     }
 
     private void UpdateListColumnWithoutAnimation(Pile listType)
@@ -132,7 +124,8 @@ public sealed partial class InGameController
 
     private void ShiftTopCards(int z, bool mark)
     {
-        foreach (var card in Piles.Foundations.Concat(Piles.Stock).SelectMany(pile => Piles[pile]).Where(card => mark || card.zChanged))
+        var topCards = Piles.Foundations.Concat(Piles.Stock).SelectMany(pile => Piles[pile]);
+        foreach (var card in topCards.Where(card => mark || card.zChanged))
         {
             card.Position += new Vector3(0, 0, z);
             card.zChanged = mark;

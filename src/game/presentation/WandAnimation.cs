@@ -3,7 +3,8 @@ namespace BrenmoorSpider;
 /// <summary>The wand's curves. Each runs over seconds, and its last key ends its phase.</summary>
 /// <param name="hitRotationCurve">In degrees.</param>
 /// <param name="cardOutMaxTime">The rest after the strike; long enough for the thirteenth card to land.</param>
-public sealed record WandMotion(Curve appearMovingCurve, Curve hitRotationCurve, float cardOutMaxTime, Curve disappearMovingCurve);
+public sealed record WandMotion(
+    Curve appearMovingCurve, Curve hitRotationCurve, float cardOutMaxTime, Curve disappearMovingCurve);
 
 /// <summary>The wand flies in from the right, strikes, rests while its cards leave, and flies out again.</summary>
 /// <param name="wandGizmo">Marks the usual height of the strike, and the edge that the wand enters by.</param>
@@ -45,7 +46,8 @@ public sealed class WandAnimation(WandMotion motion, Node wandGizmo, Node bottom
         Node.IsActive = true;
         var gizmo = wandGizmo.Position;
         float height = lowestY - Clearance;
-        destinationPosition = new Vector3(0, height < gizmo.Y && height > bottomGizmo.Position.Y + Clearance ? height : gizmo.Y, 0);
+        bool hasRoom = height < gizmo.Y && height > bottomGizmo.Position.Y + Clearance;
+        destinationPosition = new Vector3(0, hasRoom ? height : gizmo.Y, 0);
         Node.Position = sourcePosition = new Vector3(gizmo.X + EntryDistance, gizmo.Y, 0);
         Node.Rotation = 0;
         UpdateSize(OrientationController.currentOrientation);

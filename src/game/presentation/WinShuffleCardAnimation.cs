@@ -29,8 +29,10 @@ public sealed class WinShuffleCardAnimation(Card card) : CardAnimation(card)
     /// <summary>The left hand mirrors the whole flight.</summary>
     private static float Side => GameData.LeftHandMode ? -1 : 1;
 
+    private Vector3 TurningPoint => Table.WinCardTarget * new Vector3(Side, 1, 1);
+
     private Vector3 finalPosition =>
-        (targetReached == 0 ? Table.WinCardTarget * new Vector3(Side, 1, 1) : Table.AnchorOf(Pile.TopDeck5)).Nearer(Depth.Step * (cardIndex - 1));
+        (targetReached == 0 ? TurningPoint : Table.AnchorOf(Pile.TopDeck5)).Nearer(Depth.Step * (cardIndex - 1));
 
     public void AnimateGathering(int _cardIndex) => Begin(winShuffleState.Gathering, _cardIndex);
 

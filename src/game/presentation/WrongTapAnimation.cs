@@ -21,9 +21,9 @@ public sealed class WrongTapAnimation(Card card) : CardAnimation(card)
             return;
 
         timePassed += elapsed;
+        float sideways = Motion.wrongTapCurve.Current.At(timePassed) / Card.Scale.X;
+        Card.Picture.LocalPosition = new Vector3(sideways, 0, -Depth.Shaken);
         if (timePassed > Motion.wrongTapAnimationTime)
             Initialize();
-        else
-            Card.Picture.LocalPosition = new Vector3(Motion.wrongTapCurve.Current.At(timePassed) / Card.Scale.X, 0, -Depth.Shaken);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Card : Node
     public const int Count = 104;
     public const int RunLength = 13;
 
-    private static readonly ByOrientation<float> ScaleFor = new(1, 2.5f);
+    public static readonly ByOrientation<float> ScaleFor = new(1, 2.5f);
 
     private readonly CardLook look;
 
@@ -120,7 +120,8 @@ public sealed partial class Card : Node
     /// <summary>Ends all that the card is doing or waiting to do, without any report.</summary>
     public void StopAnimations()
     {
-        foreach (var animation in (ReadOnlySpan<CardAnimation>)[DealFlight, Expansion, Flip, Shake, Glide, StackFlight, WinFlight])
+        ReadOnlySpan<CardAnimation> animations = [DealFlight, Expansion, Flip, Shake, Glide, StackFlight, WinFlight];
+        foreach (var animation in animations)
             animation.Initialize();
         Lift.IsActive = FluteBurst.IsActive = false;
     }

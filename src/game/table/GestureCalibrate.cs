@@ -18,7 +18,7 @@ public sealed class GestureCalibrate(Node gestureCalibrationPnl, IReadOnlyList<G
 
     public void ApplyCalibrations()
     {
-        var values = entries.Zip(Fallbacks, (entry, fallback) => float.TryParse(entry.Typed.Text, out float typed) ? typed : fallback);
+        var values = entries.Zip(Fallbacks, (entry, fallback) => entry.Value ?? fallback);
         InGameController.instance.SetGestureCalibrationVariables([.. values]);
         HideGestureCalibrationPnl();
     }
@@ -29,5 +29,9 @@ public sealed class GestureCalibrate(Node gestureCalibrationPnl, IReadOnlyList<G
             ShowGestureCalibrationPnl();
     }
 
-    public sealed record Entry(Label Typed, Label InUse);
+    public sealed record Entry(Label Typed, Label InUse)
+    {
+        /// <summary>None unless what is typed is a number.</summary>
+        public float? Value => float.TryParse(Typed.Text, out float typed) ? typed : null;
+    }
 }

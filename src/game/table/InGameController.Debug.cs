@@ -44,8 +44,11 @@ public sealed partial class InGameController
     }
 
     /// <summary>The stock's tap margins (x and y in portrait, then in landscape), and a tap's longest time and travel.</summary>
-    public float[] GetGestureCalibrationVariables() =>
-        [cardsOffset.Portrait.X, cardsOffset.Portrait.Y, cardsOffset.Landscape.X, cardsOffset.Landscape.Y, minDragTime, minDragDistance];
+    public float[] GetGestureCalibrationVariables()
+    {
+        var (portrait, landscape) = cardsOffset;
+        return [portrait.X, portrait.Y, landscape.X, landscape.Y, minDragTime, minDragDistance];
+    }
 
     /// <summary>The margins take effect at the next orientation check.</summary>
     public void SetGestureCalibrationVariables(IReadOnlyList<float> values)

@@ -18,10 +18,10 @@ public sealed partial class InGameController
 
     private bool IsAnyFacePending => cards.Exists(static card => card.Flip.IsFacePending);
 
-    private bool CheckForWin()
+    private void CheckForWin()
     {
         if (!Piles.IsWon)
-            return false;
+            return;
 
         gameController.TableState = GameState.WinAnimation;
         GameData.GameIsRunning = false;
@@ -34,6 +34,5 @@ public sealed partial class InGameController
         StatisticData.UpdateGamesWin(moveCount, score, (int)time, GameData.SuitsMode);
         TakeSnapshot();
         Run(animationController.WinAnimation());
-        return true;
     }
 }

@@ -16,15 +16,13 @@ public sealed partial class InGameController
         gameController.AddXp(RemoteConfigsManager.REWARD_COMPLETE_RUN);
 
         // A run that the wand completed has no step beneath it to go back to.
+        var gather = new Move { gatherMove = true, fromList = gatherFromList, toList = gatherToList, hasSetFront = hasSetFront };
         if (moveList.Count > 0)
-            moveList.Add(new Move { gatherMove = true, fromList = gatherFromList, toList = gatherToList, hasSetFront = hasSetFront });
+            moveList.Add(gather);
         OnCompleteRun_CheckDailyChallenge();
 
-        if (Rules.FindCompletedRun() is { } waiting)
-        {
-            StartGather(waiting);
+        if (GatherCompletedRun())
             return;
-        }
 
         ReturnToPlay();
         CheckForWin();
@@ -33,7 +31,7 @@ public sealed partial class InGameController
     public void EndGatherUndo(Pile gatherFromList, Pile gatherToList)
     {
         Piles.MoveCompletedRun(gatherToList, gatherFromList);
-        UpdateList(gatherFromList, undo: true);
+        UpdateList(gatherFromList);
         AddScore(-RunScore);
         CheckWandPossibility();
         gameController.AddXp(-RemoteConfigsManager.REWARD_COMPLETE_RUN);
@@ -59,7 +57,8 @@ public sealed partial class InGameController
     {
         gameController.TableState = GameState.Gather;
         TakeSnapshot(lastMove);
-        animationController.StartUndoGather(LastRunReversed(lastMove.toList), lastMove.fromList, lastMove.toList, lastMove.hasSetFront);
+        var (column, foundation) = (lastMove.fromList, lastMove.toList);
+        animationController.StartUndoGather(LastRunReversed(foundation), column, foundation, lastMove.hasSetFront);
     }
 
     /// <summary>A pile's last thirteen cards in the order in which they leave it.</summary>

@@ -64,7 +64,11 @@ public sealed partial class InGameController
         hintDestination = PlaceInColumn(move.linkedList, Piles[move.linkedList].Count);
 
         for (int index = move.fromListCardIndex; index < Piles[move.fromList].Count; index++)
-            hintParent.Add(Piles[move.fromList][index].MakeHintCopy()).Position = PlaceInColumn(move.fromList, index).Nearer(Depth.Carried);
+        {
+            var copy = hintParent.Add(Piles[move.fromList][index].MakeHintCopy());
+            copy.Position = PlaceInColumn(move.fromList, index).Nearer(Depth.Carried);
+        }
+
         return hintParent;
     }
 

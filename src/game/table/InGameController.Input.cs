@@ -2,7 +2,7 @@ namespace BrenmoorSpider;
 
 public sealed partial class InGameController
 {
-    // A press this near a button, in world units, never reaches the cards.
+    // A press this near a button, in world units, does not count as play: the idle timer runs on.
     private const float SideMessageGuard = 5;
     private const float AutoSolveGuard = 10;
     private const float BottomButtonGuard = 7;
@@ -79,7 +79,10 @@ public sealed partial class InGameController
     {
         var ui = uiController;
         Vector2[] buttons =
-            [ui.GetUndoBtnPosition(), ui.GetHintBtnPosition(), ui.GetGameBtnPosition(), ui.GetDailyBtnPosition(), ui.GetSettingBtnPosition()];
+        [
+            ui.GetUndoBtnPosition(), ui.GetHintBtnPosition(), ui.GetGameBtnPosition(),
+            ui.GetDailyBtnPosition(), ui.GetSettingBtnPosition(),
+        ];
         return ui.IsActiveBottomPnl() && buttons.Any(button => IsPointerNear(button, BottomButtonGuard));
     }
 

@@ -49,7 +49,9 @@ public sealed partial class InGameController
         movingCard.linkedList = toList;
         bool hasSetFront = TurnUpEndCard(fromList, isLoseDelay: true);
 
-        var curve = moveType == MoveType.Undo ? Motion.movingUndoCurve : isClick ? Motion.movingNormalTapCurve : Motion.movingNormalCurve;
+        var curve = moveType == MoveType.Undo ? Motion.movingUndoCurve
+            : isClick ? Motion.movingNormalTapCurve
+            : Motion.movingNormalCurve;
         if (moveType == MoveType.Undo)
         {
             soundController.PlaySound(SoundType.Undo, curve.Duration - soundController.undoOffset);
@@ -106,10 +108,10 @@ public sealed partial class InGameController
     private void AdvanceMove(float elapsed)
     {
         moveTime += elapsed;
+        float way = movingCurve.Fraction(moveTime);
+        dragParent.Position = Vector3.Lerp(movingSource, movingDestination, way).Nearer(Depth.Carried);
         if (moveTime >= movingCurve.Duration)
             EndMove();
-        else
-            dragParent.Position = Vector3.Lerp(movingSource, movingDestination, movingCurve.Fraction(moveTime)).Nearer(Depth.Carried);
     }
 
     private void EndMove()
@@ -121,7 +123,7 @@ public sealed partial class InGameController
         moveStackSize_CompleteRun = multipleDragList.Count;
         UpdateList(multipleDragList[0].linkedList);
 
-        // The wand can leave a completed run buried in a column, and the move may have uncovered it.
+        // Any column may end in one now: the move can also have uncovered a run that the wand left buried.
         GatherCompletedRun();
 
         // A move that turned a card up leaves the loss test to the flip, unless that has already asked for it.

@@ -71,10 +71,7 @@ public sealed partial class InGameController
         IsSnapshotInForce = true;
     }
 
-    /// <summary>
-    /// Stores the table that the deal will produce, and writes it at once so that a crash can't bring back the last
-    /// game.
-    /// </summary>
+    /// <summary>Writes the table that the deal will produce at once, so that a crash can't bring back the last game.</summary>
     private void NewDeal_SaveBeforeAnim()
     {
         var save = StartSave();

@@ -48,6 +48,7 @@ public sealed partial class InGameController
 
         Piles[wandDestination].AddRange(wandCards);
         UpdateList(wandDestination);
+        CheckForWin();
         Run(WandFinishUp());
         CheckWandPossibility();
     }

@@ -10,7 +10,9 @@ public sealed record LevelBankCompressed(IReadOnlyList<string> levelBank)
     /// <summary>The identifiers of a deal; none unless it names each card exactly once.</summary>
     public static List<int>? Parse(string deal)
     {
-        var ids = deal.Split(',')[..^1].Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : -1).ToList();
+        var ids = deal.Split(',')[..^1]
+            .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : -1)
+            .ToList();
         return IsWholeDeck(ids) ? ids : null;
     }
 

@@ -39,7 +39,9 @@ public static class OpeningDeal
         {
             // The last stock pile is what is left of the deck, so it alone keeps the deck's order.
             var indices = Enumerable.Range(0, Piles.StockPileSize);
-            dealt.AddRange((stock == Pile.TopDeck5 ? indices.Reverse() : indices).Select(index => new Place(stock, index, false)));
+            if (stock == Pile.TopDeck5)
+                indices = indices.Reverse();
+            dealt.AddRange(indices.Select(index => new Place(stock, index, IsFront: false)));
         }
 
         dealt.Reverse();

@@ -71,7 +71,8 @@ public sealed class LayoutTests : GameTest
     public void ANewDealEndsWhateverWasUnderWay(string name)
     {
         Start();
-        for (int frame = 0; Interruption.All[name].Play(Player, frame, () => Table.NewGame(replay: true)).WasInterrupted; frame += 7)
+        var interruption = Interruption.All[name];
+        for (int frame = 0; interruption.Play(Player, frame, () => Table.NewGame(replay: true)).WasInterrupted; frame += 7)
         {
             Assert.Equal((500, 54), (Table.score, Piles.Columns.Sum(column => Table.Piles[column].Count)));
             Assert.True(Game.IsState_Playing());
@@ -105,6 +106,6 @@ public sealed class LayoutTests : GameTest
         });
 
         Assert.Same(Content.CardArt.Backs[0], Table.Piles[Pile.TopDeck1][0].Picture.Sprite);
-        Assert.Contains(Run.Scene.Root.Tree(), node => node is SpriteNode { Sprite: var sprite } && sprite == Content.Backgrounds.Landscape[0]);
+        Assert.Contains(Content.Backgrounds.Landscape[0], Run.Scene.Root.Tree().OfType<SpriteNode>().Select(node => node.Sprite));
     }
 }
