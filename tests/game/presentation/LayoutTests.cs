@@ -80,6 +80,24 @@ public sealed class LayoutTests : GameTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Interruption.Names), MemberType = typeof(Interruption))]
+    public void TheLongestFramesEndOnTheSameTable(string name)
+    {
+        Start();
+        var interruption = Interruption.All[name];
+        string expected = interruption.Play(Player, frames: int.MaxValue, () => { }).Table;
+
+        var (table, _) = interruption.Play(Player, frames: 0, () =>
+        {
+            for (int frame = 0; frame < 100; frame++)
+                Run.Step(Scene.MaxFrameTime);
+        });
+
+        Assert.Equal(expected, table);
+        Invariants.CheckAtRest(Run);
+    }
+
     [Fact]
     public void ADragSurvivesALossOfFocus()
     {

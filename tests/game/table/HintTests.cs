@@ -37,6 +37,19 @@ public sealed class HintTests : GameTest
         Assert.Equal(Pile.TopDeck1, Table.ShownHint?.StockPile);
     }
 
+    [Fact]
+    public void ARunHintedIntoAnEmptyColumnIsNotHintedStraightBack()
+    {
+        Start(SuitsMode.FourSuits);
+        string[] stuck = ["9S", "9H", "9C", "9D", "JS", "JH", "JC", "AS AH AC AD 3S JD"];
+        Run.Arrange(["6C 5H", "", .. stuck], foundations: 3, stockPiles: 5);
+
+        Player.FollowHint();
+        Player.Press("hint");
+
+        Assert.Equal(("5H", true), (Run.Describe(Pile.Game2), Table.ShownHint?.deckHint));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
