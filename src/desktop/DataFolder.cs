@@ -1,7 +1,7 @@
 namespace Fennickard.Desktop;
 
 /// <summary>
-/// The data folder, made if need be and held for this process alone. The system lets go of it even after a crash.
+/// The data folder, made if need be and held for this process alone. Even a crash lets go of it.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {

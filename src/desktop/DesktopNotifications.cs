@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Fennickard.Desktop;
 
 /// <summary>
-/// Reaches the desktop's notification service through <c>notify-send</c>, and does nothing where that is missing.
+/// Reaches the desktop's notification service through <c>notify-send</c>, where that is installed.
 /// </summary>
 internal static class DesktopNotifications
 {

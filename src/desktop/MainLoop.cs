@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Fennickard.Desktop;
 
 /// <summary>
-/// Drives the scene from the window: steady frames while it is in front, and none while it is in the background.
+/// Drives the scene from the window: steady frames while it is in front, and none in the background.
 /// </summary>
 internal sealed unsafe class MainLoop : IDisposable
 {
@@ -41,6 +41,8 @@ internal sealed unsafe class MainLoop : IDisposable
         renderer = new Renderer(scene);
         input = new InputTranslator(scene.Input, window);
     }
+
+    private TimeSpan FrameInterval => TimeSpan.FromSeconds(1.0 / host.FramesPerSecond);
 
     public void Run()
     {
@@ -91,7 +93,7 @@ internal sealed unsafe class MainLoop : IDisposable
         window.KeepScreenAwake(host.KeepsScreenAwake);
         Draw();
 
-        nextFrame += TimeSpan.FromSeconds(1.0 / host.FramesPerSecond);
+        nextFrame += FrameInterval;
         var spare = nextFrame - clock.Elapsed;
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
@@ -109,9 +111,9 @@ internal sealed unsafe class MainLoop : IDisposable
             scene.Idle();
         }
 
-        // After a resize it takes a second picture to become sharp, so there is no sleeping until nothing changes.
-        if (!Draw())
-            SDL_WaitEventTimeout(null, (int)IdleInterval.TotalMilliseconds);
+        // After a resize it takes a second picture to become sharp, so a picture is followed by only a short wait.
+        var pause = Draw() ? FrameInterval : IdleInterval;
+        SDL_WaitEventTimeout(null, (int)pause.TotalMilliseconds);
         TakeEvents();
         nextFrame = lastFrame = clock.Elapsed;
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Fennickard.Tests;
 
 /// <summary>
-/// The real program in a real window: the one that FENNICKARD_PROGRAM names, or else the one built with the tests.
+/// The real program in a real window: the one FENNICKARD_PROGRAM names, or the one built with the tests.
 /// </summary>
 public sealed class RealProgram : IDisposable
 {
@@ -46,7 +46,7 @@ public sealed class RealProgram : IDisposable
 
     public void PressKey(string key) => display.Run($"xdotool key {key}");
 
-    /// <summary>Moves the window to the top left of the screen or near it, and gives it a new size.</summary>
+    /// <summary>Moves the window to the top of the screen, and gives it a new size.</summary>
     public void Place(int left, Screen screen)
     {
         var size = screen.WindowSize;

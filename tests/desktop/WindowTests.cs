@@ -51,7 +51,8 @@ public sealed class WindowTests : GameTest
         ReachTutorial(program);
         program.PressKey("Escape");
         string preferences = Path.Combine(folder.Path, "preferences.json");
-        program.WaitUntil(() => File.ReadAllText(preferences).Contains("\"IGRNNS\": 1"), "the deal");
+        program.WaitUntil(() => File.ReadAllText(preferences).Contains("\"IGRNNS\": 1"),
+            "the deal");
 
         string savePath = Path.Combine(folder.Path, "Data.dat");
         Leave(program, way, savePath);

@@ -65,7 +65,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* Handle => presenter.Window;
 
     /// <summary>
-    /// Without a device file Linux has only software OpenGL, and merely loading that takes time and much memory.
+    /// Without a device file Linux has only software OpenGL, and merely loading that takes time and memory.
     /// </summary>
     private static bool MayHaveGraphicsCard =>
         !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);

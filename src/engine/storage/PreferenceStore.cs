@@ -15,7 +15,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly Timer timer;
 
     /// <summary>
-    /// Held only for a moment, so the main thread never waits for the disk. Only that thread changes the values.
+    /// Held only briefly, so the main thread never waits for the disk. Only that thread changes the values.
     /// </summary>
     private readonly Lock valuesGate = new();
 

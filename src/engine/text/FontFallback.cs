@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Fennickard.Engine;
 
 /// <summary>
-/// Chooses the face for a character: Inter where it has one, and otherwise one of the system's for the language.
+/// Chooses the face for a character: Inter where it has one, or else one of the system's for the language.
 /// </summary>
 internal static class FontFallback
 {

@@ -40,10 +40,10 @@ public sealed class PreferenceStoreTests : IDisposable
     public void AValueOfTheWrongTypeReadsAsItsDefault()
     {
         File.WriteAllText(
-            FilePath, """{"text": "1", "fraction": 1.5, "huge": 3000000000, "list": [1], "none": null, "number": 4}""");
+            FilePath, """{"text": "1", "half": 0.5, "huge": 3000000000, "list": [1], "none": null, "number": 4}""");
         using var store = Open();
 
-        Assert.All(["text", "fraction", "huge", "list", "none"], key => Assert.Equal(7, store.GetInt(key, 7)));
+        Assert.All(["text", "half", "huge", "list", "none"], key => Assert.Equal(7, store.GetInt(key, 7)));
         Assert.Equal(("usual", 4), (store.GetString("number", "usual"), store.GetInt("number")));
     }
 

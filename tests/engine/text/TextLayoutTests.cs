@@ -55,7 +55,7 @@ public sealed class TextLayoutTests
     public void ChineseJapaneseAndKoreanEachHaveTheirOwnForms()
     {
         string[] languages = ["zh-Hans", "ja", "ko"];
-        var pictures = languages.Select(language => Convert.ToHexString(Coverage(Set("直骨遍海", new TextStyle(Em), 5, language))));
+        var pictures = languages.Select(tag => Convert.ToHexString(Coverage(Set("直骨遍海", new TextStyle(Em), 5, tag))));
 
         Assert.Distinct(pictures);
     }
