@@ -48,7 +48,7 @@ public sealed class LanguageTests
         return [.. JsonSerializer.Deserialize<LocalizationData>(json)?.items?.OfType<LocalizationItem>() ?? []];
     }
 
-    /// <summary>A screen shows only some of the daily tasks and the tips, so their labels are tried with the others too.</summary>
+    /// <summary>A screen shows only some of the daily tasks and the tips, so each label is tried with the rest too.</summary>
     private static List<string> FaultsWithEveryText(GameRun run)
     {
         var faults = FaultsOf(run).ToList();
