@@ -57,6 +57,18 @@ public sealed class ProfileTests : ServicesTest
     }
 
     [Fact]
+    public void TheLargestExperienceThatACloudFileCanHoldDoesNotWrapRoundAtAWin()
+    {
+        PlayOn("study", () => GameData.XP = int.MaxValue);
+        PlayOn("kitchen");
+
+        Table.LoadANearWinDeck();
+        Player.Tap(2, 1);
+
+        Assert.Equal((true, int.MaxValue), (Run.IsWon, GameData.XP));
+    }
+
+    [Fact]
     public void SigningOutIsRememberedAndStopsTheCloudCopyUntilAScreenSignsInAgain()
     {
         PlayOn("study");

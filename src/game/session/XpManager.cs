@@ -26,7 +26,8 @@ public static class XpManager
         return Math.Clamp(level + fraction, level, MathF.BitDecrement(level + 1));
     }
 
-    public static void AddXp(int xp) => GameData.XP += xp;
+    /// <summary>The total may have come from a cloud file, so it can be anywhere in its range, and must not wrap round.</summary>
+    public static void AddXp(int xp) => GameData.XP = int.CreateSaturating((long)GameData.XP + xp);
 
     private readonly record struct Formula(float C, float A, float P)
     {
