@@ -10,7 +10,10 @@ internal static partial class Commands
         var folder = new Option<string>("--data-dir") { Description = "Where the game keeps its files.", Required = true };
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "1280x720" };
         var (language, seed) = (LanguageOption(), SeedOption());
-        var command = new Command("play", "Launches the game, plays the steps on stdin, and quits.") { folder, size, language, seed };
+        var command = new Command("play", "Launches the game, plays the steps on stdin, and quits.")
+        {
+            folder, size, language, seed,
+        };
 
         command.SetAction(arguments =>
         {
@@ -35,7 +38,10 @@ internal static partial class Commands
         var folder = new Argument<string>("DIR");
         var only = new Option<string>("--only") { Description = "Just the pictures whose names contain this." };
         var language = LanguageOption();
-        var command = new Command("gallery", "Writes a PNG of every screen in both orientations, and sheets of all art.") { folder, language, only };
+        var command = new Command("gallery", "Writes a PNG of every screen in both orientations, and sheets of all art.")
+        {
+            folder, language, only,
+        };
 
         command.SetAction(arguments => Workbench.Gallery.Write(
             arguments.GetRequiredValue(folder), Locale.Parse(arguments.GetValue(language)), arguments.GetValue(only) ?? ""));
@@ -48,8 +54,11 @@ internal static partial class Commands
     private static Option<int> SeedOption() =>
         new("--seed") { Description = "What all chance follows from.", DefaultValueFactory = _ => 1 };
 
-    private static Screen ScreenOf(string size) =>
-        size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0
-            ? new Screen(width, height)
+    private static Screen ScreenOf(string size)
+    {
+        int[] sides = Array.ConvertAll(size.Split('x'), side => int.TryParse(side, out int pixels) ? pixels : 0);
+        return sides is [> 0, > 0]
+            ? new Screen(sides[0], sides[1])
             : throw new StepException($"'{size}' is not a size such as 1280x720.");
+    }
 }

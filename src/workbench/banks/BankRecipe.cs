@@ -20,8 +20,10 @@ public sealed record BankRecipe(string Name, SuitsMode Suits, int Seed, Func<Bar
         new(LevelFiles.TwoSuitEasy, SuitsMode.TwoSuits, Seed: 2101, HintFollower.AlwaysWins),
     ];
 
+    private static string Names => string.Join(", ", All.Select(bank => bank.Name));
+
     public static BankRecipe Named(string name) => All.FirstOrDefault(bank => bank.Name == name)
-        ?? throw new StepException($"There is no bank named '{name}'; there are {string.Join(", ", All.Select(bank => bank.Name))}.");
+        ?? throw new StepException($"There is no bank named '{name}'; there are {Names}.");
 
     /// <summary>The bank's lines, without end.</summary>
     public IEnumerable<string> Deals()
@@ -31,7 +33,8 @@ public sealed record BankRecipe(string Name, SuitsMode Suits, int Seed, Func<Bar
         while (true)
         {
             var decks = Enumerable.Range(0, Batch).Select(_ => Shuffled(random)).ToList();
-            foreach (int[] deck in decks.AsParallel().AsOrdered().Where(deck => Accepts(tables.Value ??= new BareTable(Suits), deck)).ToList())
+            var accepted = decks.AsParallel().AsOrdered().Where(deck => Accepts(tables.Value ??= new BareTable(Suits), deck));
+            foreach (int[] deck in accepted.ToList())
                 yield return string.Concat(deck.Select(id => $"{id},"));
         }
     }
@@ -42,7 +45,8 @@ public sealed record BankRecipe(string Name, SuitsMode Suits, int Seed, Func<Bar
         var deck = LevelBankCompressed.Parse(LevelFiles.Read(Name).levelBank.ElementAtOrDefault(line - 1) ?? "")
             ?? throw new StepException($"{Name} has no deal on line {line}.");
         var table = new BareTable(Suits);
-        return HintFollower.Win(table, deck) ?? Solver.Solve(table, deck) ?? throw new StepException("No winning line was found.");
+        return HintFollower.Win(table, deck) ?? Solver.Solve(table, deck)
+            ?? throw new StepException("No winning line was found.");
     }
 
     private static int[] Shuffled(Random random)

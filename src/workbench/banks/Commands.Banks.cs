@@ -24,7 +24,10 @@ internal static partial class Commands
         var (bank, line) = (new Argument<string>("BANK"), new Argument<int>("N"));
         var command = new Command("solve", "Prints steps that win line N of a bank.") { bank, line };
         command.SetAction(arguments =>
-            BankRecipe.Named(arguments.GetRequiredValue(bank)).Solve(arguments.GetValue(line)).ForEach(step => Console.WriteLine(step)));
+        {
+            foreach (var step in BankRecipe.Named(arguments.GetRequiredValue(bank)).Solve(arguments.GetValue(line)))
+                Console.WriteLine(step);
+        });
         return command;
     }
 }

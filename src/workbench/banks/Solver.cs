@@ -88,11 +88,13 @@ public static class Solver
         {
             ulong hash = 0;
             foreach (var card in piles[column])
-                hash = ulong.RotateLeft((hash + (ulong)(card.cardNumber + 16 * (int)card.cardType + (card.isFront ? 64 : 0))) * Multiplier, 29);
+                hash = ulong.RotateLeft((hash + CodeOf(card)) * Multiplier, 29);
             sum += hash;
         }
 
         return sum;
+
+        static ulong CodeOf(Card card) => (ulong)(card.cardNumber + 16 * (int)card.cardType + (card.isFront ? 64 : 0));
     }
 
     private sealed record Position(byte[] Cards, Position? Before, Step Step, int Depth)

@@ -10,12 +10,15 @@ internal sealed record ArtSheet(string Name, IReadOnlyList<Sprite> Sprites, int 
 
     public static IEnumerable<ArtSheet> All =>
     [
-        new("sheet-faces", [.. Enum.GetValues<Card.CardType>().SelectMany(_ => Enumerable.Range(1, Card.RunLength), CardArt.Face)], 13, new(141, 204)),
+        new("sheet-faces", Faces, Card.RunLength, new(141, 204)),
         new("sheet-backs", CardArt.Backs, 6, new(235, 340)),
         new("sheet-badges", BadgeArt.Badges, 10, new(170, 170)),
         new("sheet-backgrounds-landscape", Backgrounds.Landscape, 3, new(640, 360)),
         new("sheet-backgrounds-portrait", Backgrounds.Portrait, 5, new(270, 480)),
     ];
+
+    private static Sprite[] Faces =>
+        [.. Enum.GetValues<Card.CardType>().SelectMany(_ => Enumerable.Range(1, Card.RunLength), CardArt.Face)];
 
     public void Write(string path)
     {

@@ -33,12 +33,7 @@ public static partial class Gallery
         }),
         new("themes", Pressing("settings", "settings-themes", "themes-back-2")),
         new("how-to-play", Pressing("settings", "settings-how-to")),
-        new("how-to-play-end", player =>
-        {
-            Pressing("settings", "settings-how-to")(player);
-            var rules = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
-            rules.Reveal((Box)rules.Content.Children[^1]);
-        }),
+        new("how-to-play-end", Pressing("settings", "settings-how-to") + ScrollToTheEnd),
         new("consent", Consent()),
         new("consent-given", Consent("consent-yes")),
         new("consent-refused", Consent("consent-no")),
@@ -65,6 +60,12 @@ public static partial class Gallery
         Pressing(["settings", "settings-consent", .. answers])(player);
         player.Run.Wait(0.5f);
     };
+
+    private static void ScrollToTheEnd(Player player)
+    {
+        var list = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
+        list.Reveal((Box)list.Content.Children[^1]);
+    }
 
     private static void RecordSomeGames()
     {

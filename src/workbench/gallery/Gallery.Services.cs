@@ -7,12 +7,7 @@ public static partial class Gallery
     private static IEnumerable<Exhibit> ServiceExhibits =>
     [
         new("achievements", Pressing("menu", "menu-achievements")) { Prepare = EarnSomeAchievements },
-        new("achievements-end", player =>
-        {
-            Pressing("menu", "menu-achievements")(player);
-            var list = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
-            list.Reveal((Box)list.Content.Children[^1]);
-        }),
+        new("achievements-end", Pressing("menu", "menu-achievements") + ScrollToTheEnd),
         new("leaderboard", Pressing("menu", "menu-leaderboard")) { Prepare = () => GameData.XP = 1240 },
         new("leaderboard-shared", Pressing("menu", "menu-leaderboard")) { Prepare = ShareTheCloudFolder },
         new("advert-banner", player => player.Run.Wait(1.5f)) { Settings = HouseAdverts },

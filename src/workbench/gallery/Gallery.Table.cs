@@ -22,7 +22,9 @@ public static partial class Gallery
             },
         },
         new("table-long-column", player => player.Run.Arrange(
-            ["#2S #3S #4S #5S #6S QS-3S KS-2S", "KS-4S", "#9S 7S", "", "#AS 5S", "JS", "#KS 8S-6S", "AS", "TS", "9S"], foundations: 1, stockPiles: 4)),
+            ["#2S #3S #4S #5S #6S QS-3S KS-2S", "KS-4S", "#9S 7S", "", "#AS 5S", "JS", "#KS 8S-6S", "AS", "TS", "9S"],
+            foundations: 1,
+            stockPiles: 4)),
         new("table-hint", player =>
         {
             player.Press("hint");

@@ -43,14 +43,17 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Nothing more will happen until the player acts or a timer runs out.</summary>
-    public bool IsAtRest =>
-        HasStarted && !Scene.Input.HasPendingEvents && !UI.IsAnimating && !Scene.Single<ServiceScreens>().IsAnimating && IsTableStill;
+    public bool IsAtRest => HasStarted && !Scene.Input.HasPendingEvents && !IsPanelMoving && !IsCardMoving && IsTableWaiting;
 
     public bool IsWon => Game.TableState == GameState.WinAnimation;
 
     public bool IsLost => UI.IsActiveLosePnl();
 
-    private bool IsTableStill => !Table.AnyCardAnimating() && !Table.cards.Exists(static card => card.Glide.isAnimating) && Game.TableState switch
+    private bool IsPanelMoving => UI.IsAnimating || Scene.Single<ServiceScreens>().IsAnimating;
+
+    private bool IsCardMoving => Table.AnyCardAnimating() || Table.cards.Exists(static card => card.Glide.isAnimating);
+
+    private bool IsTableWaiting => Game.TableState switch
     {
         GameState.Playing => !Table.isMoving || Game.IsState_Idle(),
         GameState.WinAnimation => !Game.animationController.isRunningBigAnimation(),

@@ -62,11 +62,15 @@ public sealed partial class Player
     private static IEnumerable<Vector2> PointsIn(Rect rect) =>
         Spread.SelectMany(_ => Spread, (y, x) => rect.Min + rect.Size * new Vector2(x, y));
 
-    private Vector2? PointOn(Button button) => PointsIn(button.WorldRect).Cast<Vector2?>()
-        .FirstOrDefault(point => Ancestors(run.Scene.Pointer.BoxAt(point.GetValueOrDefault())).OfType<Button>().FirstOrDefault() == button);
+    private static Vector2? First(IEnumerable<Vector2> points, Func<Vector2, bool> isWanted) =>
+        points.Where(isWanted).Cast<Vector2?>().FirstOrDefault();
+
+    private Button? ButtonAt(Vector2 point) => Ancestors(run.Scene.Pointer.BoxAt(point)).OfType<Button>().FirstOrDefault();
+
+    private Vector2? PointOn(Button button) => First(PointsIn(button.WorldRect), point => ButtonAt(point) == button);
 
     private Vector2? FirstUncovered(IEnumerable<Vector2> points) =>
-        points.Where(point => run.Scene.Pointer.BoxAt(point) is null).Cast<Vector2?>().FirstOrDefault();
+        First(points, point => run.Scene.Pointer.BoxAt(point) is null);
 
     /// <summary>
     /// The first of some points on the table that nothing covers, after moving the side message and the bar aside.
@@ -84,7 +88,8 @@ public sealed partial class Player
     /// <summary>Shows or hides the bottom bar, by a click in the gap between two columns.</summary>
     private void ClickBareTable()
     {
-        var gaps = Piles.Columns.Zip(Piles.Columns.Skip(1), (left, right) => (Table.AnchorOf(left) + Table.AnchorOf(right)).XY / 2);
+        var anchors = Piles.Columns.Select(column => Table.AnchorOf(column).XY).ToList();
+        var gaps = anchors.Zip(anchors.Skip(1), (left, right) => (left + right) / 2);
         if (FirstUncovered(gaps) is { } gap)
             new Player(run).Click(gap);
     }

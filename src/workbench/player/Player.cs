@@ -100,9 +100,10 @@ public sealed partial class Player(GameRun run)
             run.WaitForRest();
     }
 
-    private static Pile Column(int number) =>
-        number >= 1 && number <= Piles.Columns.Length ? Piles.Columns[number - 1] : throw new StepException($"There is no column {number}.");
+    private static Pile Column(int number) => number >= 1 && number <= Piles.Columns.Length
+        ? Piles.Columns[number - 1]
+        : throw new StepException($"There is no column {number}.");
 
-    private Card CardAt(int column, int number) =>
-        Table.Piles[Column(column)].ElementAtOrDefault(number - 1) ?? throw new StepException($"Column {column} has no card {number}.");
+    private Card CardAt(int column, int number) => Table.Piles[Column(column)].ElementAtOrDefault(number - 1)
+        ?? throw new StepException($"Column {column} has no card {number}.");
 }

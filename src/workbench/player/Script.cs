@@ -66,7 +66,9 @@ public static class Script
     }
 
     private static T Number<T>(string text) where T : INumber<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : throw new StepException($"'{text}' is not a number.");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+            ? value
+            : throw new StepException($"'{text}' is not a number.");
 
     private static Key KeyNamed(string name) => name.ToLowerInvariant() switch
     {

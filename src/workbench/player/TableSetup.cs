@@ -26,13 +26,17 @@ public static class TableSetup
 
         foreach (var foundation in Piles.Foundations.Take(foundations))
         {
-            var suit = spare.GroupBy(card => card.cardType).First(cards => cards.DistinctBy(card => card.cardNumber).Count() == Card.RunLength);
+            var suit = spare.GroupBy(card => card.cardType).First(HoldsEveryRank);
             for (int number = 1; number <= Card.RunLength; number++)
                 save.AddCard(foundation, Take(spare, suit.Key, number), isFront: true);
         }
 
         foreach (var (index, card) in spare.Index())
-            save.AddCard(index < stockPiles * Piles.StockPileSize ? Piles.Stock[index / Piles.StockPileSize] : Pile.Game10, card.ID, isFront: false);
+        {
+            int stockPile = index / Piles.StockPileSize;
+            save.AddCard(stockPile < stockPiles ? Piles.Stock[stockPile] : Pile.Game10, card.ID, isFront: false);
+        }
+
         foreach (var (column, cards) in Piles.Columns.Zip(named))
             cards.ForEach(card => save.AddCard(column, card.ID, card.IsFront));
 
@@ -41,12 +45,17 @@ public static class TableSetup
     }
 
     /// <summary>A pile written card by card in the same notation, without runs.</summary>
-    public static string Describe(this GameRun run, Pile pile) =>
-        string.Join(' ', run.Table.Piles[pile].Select(card => $"{(card.isFront ? "" : "#")}{Ranks[card.cardNumber - 1]}{Suits[(int)card.cardType]}"));
+    public static string Describe(this GameRun run, Pile pile) => string.Join(' ', run.Table.Piles[pile].Select(Written));
 
     /// <summary>Every pile, a line each.</summary>
     public static string Describe(this GameRun run) =>
         string.Join('\n', Piles.All.Select(pile => $"{pile}: {run.Describe(pile)}"));
+
+    private static string Written(Card card) =>
+        $"{(card.isFront ? "" : "#")}{Ranks[card.cardNumber - 1]}{Suits[(int)card.cardType]}";
+
+    private static bool HoldsEveryRank(IEnumerable<Card> cards) =>
+        cards.DistinctBy(card => card.cardNumber).Count() == Card.RunLength;
 
     private static List<(int ID, bool IsFront)> Parse(string column, List<Card> spare)
     {

@@ -11,17 +11,18 @@ internal static partial class Commands
 
     public static Command Soak()
     {
-        var (games, seed) = (new Option<int>("--games") { Required = true }, SeedOption());
-        var command = new Command("soak", "Plays at random against the table's invariants.") { games, seed };
+        var (gamesOption, seedOption) = (new Option<int>("--games") { Required = true }, SeedOption());
+        var command = new Command("soak", "Plays at random against the table's invariants.") { gamesOption, seedOption };
 
         command.SetAction(arguments =>
         {
-            if (arguments.GetValue(games) > GamesPerBlock)
-                return InBlocks(["soak", "--games"], arguments.GetValue(games), GamesPerBlock, arguments.GetValue(seed));
+            var (games, seed) = (arguments.GetValue(gamesOption), arguments.GetValue(seedOption));
+            if (games > GamesPerBlock)
+                return InBlocks(["soak", "--games"], games, GamesPerBlock, seed);
 
-            using var soak = new Soak(arguments.GetValue(seed));
-            soak.Play(arguments.GetValue(games));
-            Console.WriteLine($"seed {arguments.GetValue(seed)}: {arguments.GetValue(games)} games, {soak.Wins} won, {soak.Losses} lost");
+            using var soak = new Soak(seed);
+            soak.Play(games);
+            Console.WriteLine($"seed {seed}: {games} games, {soak.Wins} won, {soak.Losses} lost");
             return 0;
         });
         return command;
@@ -29,18 +30,22 @@ internal static partial class Commands
 
     public static Command Mutate()
     {
-        var file = new Argument<string>("FILE").AcceptOnlyFromAmong("Data.dat", "preferences.json");
-        var (count, seed) = (new Option<int>("--count") { Required = true }, SeedOption());
-        var command = new Command("mutate", "Starts the game on many damaged copies of a stored file.") { file, count, seed };
+        var file = new Argument<string>("FILE").AcceptOnlyFromAmong(Mutations.FileNames);
+        var (countOption, seedOption) = (new Option<int>("--count") { Required = true }, SeedOption());
+        var command = new Command("mutate", "Starts the game on many damaged copies of a stored file.")
+        {
+            file, countOption, seedOption,
+        };
 
         command.SetAction(arguments =>
         {
             string name = arguments.GetRequiredValue(file);
-            if (arguments.GetValue(count) > MutationsPerBlock)
-                return InBlocks(["mutate", name, "--count"], arguments.GetValue(count), MutationsPerBlock, arguments.GetValue(seed));
+            var (count, seed) = (arguments.GetValue(countOption), arguments.GetValue(seedOption));
+            if (count > MutationsPerBlock)
+                return InBlocks(["mutate", name, "--count"], count, MutationsPerBlock, seed);
 
-            Mutations.Try(name, arguments.GetValue(count), arguments.GetValue(seed));
-            Console.WriteLine($"seed {arguments.GetValue(seed)}: {arguments.GetValue(count)} mutations of {name}");
+            Mutations.Try(name, count, seed);
+            Console.WriteLine($"seed {seed}: {count} mutations of {name}");
             return 0;
         });
         return command;
@@ -50,11 +55,12 @@ internal static partial class Commands
     private static int InBlocks(string[] command, int total, int blockSize, int firstSeed)
     {
         int failures = 0;
+        string program = typeof(Commands).Assembly.Location;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.For(0, (total + blockSize - 1) / blockSize, options, block =>
         {
             int size = Math.Min(blockSize, total - block * blockSize);
-            using var child = Process.Start("dotnet", [typeof(Commands).Assembly.Location, .. command, $"{size}", "--seed", $"{firstSeed + block}"]);
+            using var child = Process.Start("dotnet", [program, .. command, $"{size}", "--seed", $"{firstSeed + block}"]);
             child.WaitForExit();
             if (child.ExitCode != 0)
                 Interlocked.Increment(ref failures);

@@ -60,13 +60,14 @@ public static class Invariants
         var place = pile.IsColumn ? table.PlaceInColumn(pile, index) : table.AnchorOf(pile);
         bool isGrey = pile.IsColumn && card.isFront && !table.Rules.CheckDragValid(pile, index);
         var picture = card.Picture;
+        bool isInShape = picture.Scale == Vector2.One && card.Rotation == 0 && card.Scale == table.Placeholder(pile).Scale;
 
         return (card.linkedList, card.listIndex) != (pile, index) ? $"believes it is at {card.listIndex} in {card.linkedList}"
             : Vector2.Distance(picture.Position.XY, place.XY) > Tolerance ? $"is drawn at {picture.Position}, not {place}"
             : index > 0 && picture.Position.Z >= table.Piles[pile][index - 1].Position.Z ? "is drawn behind the card it lies on"
-            : picture.Sprite == card.frontSprite != card.isFront ? "shows the wrong face"
-            : picture.Scale != Vector2.One || card.Rotation != 0 || card.Scale != table.Placeholder(pile).Scale ? "is turned or out of size"
-            : picture.Tint != Color.White != isGrey ? "has the wrong tint"
+            : (picture.Sprite == card.frontSprite) != card.isFront ? "shows the wrong face"
+            : !isInShape ? "is turned or out of size"
+            : (picture.Tint != Color.White) != isGrey ? "has the wrong tint"
             : card.Lift.IsActive ? "is still lifted"
             : null;
     }

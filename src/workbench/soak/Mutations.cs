@@ -3,13 +3,15 @@ namespace Fennickard.Workbench;
 /// <summary>Damages a stored file in seeded ways, and checks that the game starts to a sound table every time.</summary>
 public static class Mutations
 {
+    public static readonly string[] FileNames = ["Data.dat", "preferences.json"];
+
     private static readonly byte[][] Splices =
     [
         [0xFF, 0xFF, 0xFF, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF], [0, 0, 0, 0x80], [0, 0, 0, 0], [1], [13], [103],
         [.. "2147483647"u8], [.. "-2147483648"u8], [.. "-1"u8], [.. "1e99"u8], [.. "\"\""u8], [.. "null"u8], [.. "[["u8],
     ];
 
-    /// <exception cref="StepException">A damaged file broke the game; the message has the seed and the mutation's number.</exception>
+    /// <exception cref="StepException">The game broke; the message has the seed and the mutation's number.</exception>
     public static void Try(string fileName, int count, int seed)
     {
         var random = new Random(seed);
@@ -42,7 +44,7 @@ public static class Mutations
                 player.FollowHint();
         }
 
-        return new[] { "Data.dat", "preferences.json" }.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(folder.Path, name)));
+        return FileNames.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(folder.Path, name)));
     }
 
     private static void StartAndPlay(string folder)

@@ -4,7 +4,10 @@ namespace Fennickard.Workbench;
 public sealed partial class Soak
 {
     private static readonly Screen[] Screens =
-        [RunOptions.Wide, RunOptions.Tall, new(360, 640), new(800, 800), new(1024, 768), new(2560, 700), new(500, 1400), new(3840, 2160)];
+    [
+        RunOptions.Wide, RunOptions.Tall,
+        new(360, 640), new(800, 800), new(1024, 768), new(2560, 700), new(500, 1400), new(3840, 2160),
+    ];
 
     private void FollowHint()
     {
@@ -21,7 +24,9 @@ public sealed partial class Soak
             return;
 
         // Mostly one suit, since that is where wins come from.
-        string choice = random.Next(3) > 0 ? "menu-one-suit" : Pick("menu-new-game", "menu-replay", "menu-two-suits", "menu-four-suits");
+        string choice = random.Next(3) > 0
+            ? "menu-one-suit"
+            : Pick("menu-new-game", "menu-replay", "menu-two-suits", "menu-four-suits");
         Note($"give up by {choice}");
         Patient.Press("menu");
         if (Patient.FindControl(choice) is { } button)
@@ -33,8 +38,8 @@ public sealed partial class Soak
         Action[] always = [Resize, LoseFocus, PressKey, ClickAnywhere];
         Action[] atTable =
         [
-            Tap, Tap, Tap, Drag, Drag, Drag, Deal, Undo, Undo, Undo, UseWand, PressControl, PressControl, PressControl, PressControl,
-            HoldCard, Dawdle, Relaunch, SkipToTheEnd,
+            Tap, Tap, Tap, Drag, Drag, Drag, Deal, Undo, Undo, Undo, UseWand,
+            PressControl, PressControl, PressControl, PressControl, HoldCard, Dawdle, Relaunch, SkipToTheEnd,
         ];
         Pick(run.HasStarted && random.Next(5) > 0 ? atTable : always)();
     }
