@@ -26,8 +26,8 @@ public sealed partial class GameController
     public IEnumerator<Wait> GoToLinkPrivacy_WithDelay() => WithDelay(() => App.Host.OpenLink(App.Services.PrivacyPage));
 
     /// <summary>The consent panel relies on the settings to hold play, so it doesn't open once they have closed.</summary>
-    public IEnumerator<Wait> GoToLinkGDPR_WithDelay() =>
-        WithDelay(() => initializeController.SetActiveGDPRPnlFromSettings(uiController.IsOpen(UIAnimationController.PanelName.Setting)));
+    public IEnumerator<Wait> GoToLinkGDPR_WithDelay() => WithDelay(() =>
+        initializeController.SetActiveGDPRPnlFromSettings(uiController.IsOpen(UIAnimationController.PanelName.Setting)));
 
     private IEnumerator<Wait> WithDelay(Action action)
     {

@@ -9,7 +9,6 @@ public static class CardArt
     public const float Height = 136;
     public const float CornerRadius = 8;
 
-    private const int Ranks = 13;
     private const float ShadowBleed = 4;
 
     private static readonly Color Edge = Color.Hex(0x2B2418, 0.5f);
@@ -18,7 +17,7 @@ public static class CardArt
 
     private static readonly Dictionary<Card.CardType, Sprite[]> Faces = Enum.GetValues<Card.CardType>().ToDictionary(
         suit => suit,
-        suit => Enumerable.Range(1, Ranks)
+        suit => Enumerable.Range(1, Card.RunLength)
             .Select(number => Printed($"{suit} {number}", sketch => CardFace.Paint(sketch, suit, number)))
             .ToArray());
 

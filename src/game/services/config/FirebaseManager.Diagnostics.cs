@@ -36,7 +36,7 @@ public sealed partial class FirebaseManager
         {
             DebugLog("title: " + notice.Title);
             DebugLog("body: " + notice.Body);
-            if (notice.Android is { } channel)
+            if (notice.Channel is { } channel)
                 DebugLog("android channel_id: " + channel.Id);
         }
 

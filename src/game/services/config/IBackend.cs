@@ -32,8 +32,8 @@ public interface ICrashReports
 public sealed record PushMessage(
     string? From, IReadOnlyDictionary<string, string> Data, PushNotice? Notice = null, Uri? Link = null);
 
-/// <param name="Android">The part that only that system reads.</param>
-public sealed record PushNotice(string? Title, string? Body, PushChannel? Android = null);
+/// <param name="Channel">Only for a system that sorts its notifications into channels.</param>
+public sealed record PushNotice(string? Title, string? Body, PushChannel? Channel = null);
 
 public sealed record PushChannel(string? Id);
 
