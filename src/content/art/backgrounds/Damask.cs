@@ -30,12 +30,7 @@ internal static class Damask
     public static void Paint(Sketch sketch)
     {
         sketch.Pool(Crimson.Lit, Crimson.Dim);
-        sketch.HalfDrop(RepeatWidth, RepeatHeight, motif =>
-        {
-            HalfPalmette(motif);
-            using (motif.Mirror())
-                HalfPalmette(motif);
-        });
+        sketch.HalfDrop(RepeatWidth, RepeatHeight, motif => motif.BothSides(0, HalfPalmette));
         sketch.Grain(0.016f);
     }
 

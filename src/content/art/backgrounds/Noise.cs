@@ -40,7 +40,5 @@ internal static class Noise
         return sum;
     }
 
-    public static float Between(this Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
-
     private static float Ease(float t) => t * t * (3 - 2 * t);
 }

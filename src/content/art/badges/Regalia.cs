@@ -17,7 +17,7 @@ internal static class Regalia
     private static readonly Placement[] Pinions =
         [(38, 28, 0.94f, 20), (40, 17, 1.06f, 1), (40, 4, 1.17f, -16), (38, -10, 1.3f, -31), (30, -22, 1.34f, -46)];
 
-    public static void Ribbons(Sketch sketch, BadgeTier tier) => BothSides(sketch, () =>
+    public static void Ribbons(Sketch sketch, BadgeTier tier) => sketch.BothSides(() =>
     {
         var cloth = tier.Cloth;
         using var hang = sketch.At(12, 20, angle: -18);
@@ -27,7 +27,7 @@ internal static class Regalia
         sketch.Fill("M-13 0H-10V73.9L-13 75.9ZM13 0H10V73.9L13 75.9Z", tier.Trim.Facing(0.4f));
     });
 
-    public static void Laurels(Sketch sketch, BadgeTier tier) => BothSides(sketch, () =>
+    public static void Laurels(Sketch sketch, BadgeTier tier) => sketch.BothSides(() =>
     {
         const float Radius = 70;
         Sprig(52, -4);
@@ -95,7 +95,7 @@ internal static class Regalia
         static Vector2 OnBand(float angle) => Shape.Polar(0, Level - Radius, Radius, 180 + angle);
     }
 
-    private static void Plumage(Sketch sketch, Material material, Placement[] feathers) => BothSides(sketch, () =>
+    private static void Plumage(Sketch sketch, Material material, Placement[] feathers) => sketch.BothSides(() =>
     {
         foreach (var (x, y, scale, angle) in feathers)
         {
@@ -118,12 +118,5 @@ internal static class Regalia
         sketch.Fill(Shape.Circle(x, y, radius + 1), material.Edge);
         var shine = Ink.Radial(x - radius / 3, y - radius / 3, 1.6f * radius, material.Light, material.Mid, material.Dark);
         sketch.Fill(Shape.Circle(x, y, radius), shine);
-    }
-
-    private static void BothSides(Sketch sketch, Action paintRight)
-    {
-        paintRight();
-        using (sketch.Mirror())
-            paintRight();
     }
 }

@@ -12,11 +12,7 @@ internal static class Engraving
     {
         public void Outlined(string path, Ink ink, float line = LineWidth) => sketch.Outlined(Shape.Path(path), ink, line);
 
-        public void Outlined(SKPath path, Ink ink, float line = LineWidth)
-        {
-            sketch.Fill(path, ink);
-            sketch.Stroke(path, Inks.Line, line);
-        }
+        public void Outlined(SKPath path, Ink ink, float line = LineWidth) => sketch.Inlay(path, ink, Inks.Line, line);
 
         /// <summary>A thick line with an outline of its own.</summary>
         public void Cord(string path, Ink ink, float width)
@@ -67,12 +63,7 @@ internal static class Engraving
         }
 
         /// <summary>Draws one half of a figure, then its mirror image.</summary>
-        public void BothSides(Action half)
-        {
-            half();
-            using (sketch.Mirror())
-                half();
-        }
+        public void BothSides(Action half) => sketch.BothSides(0, _ => half());
 
         /// <summary>Covers an area with a motif, every other row shifted by half and lower rows on top.</summary>
         public void Diaper(SKRect area, float across, float down, Action motif)
