@@ -52,7 +52,9 @@ public sealed partial class InGameController
 
     private void Press(Vector2 pointer)
     {
+        // Every press disarms the stock, so a refused one can't deal at its release.
         ClearHint();
+        deckClickedDown = false;
         if (isMoving || PromotionLowClicked() || AutoSolveClicked() || BottomButtonsClicked() || AnyCardAnimating())
             return;
 

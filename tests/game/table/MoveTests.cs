@@ -136,6 +136,27 @@ public sealed class MoveTests : GameTest
     }
 
     [Fact]
+    public void APressRefusedWhileACardMovesNeverDealsTheStock()
+    {
+        Start();
+        Run.Arrange(["6S", "KS", "KS", "7S"], stockPiles: 5);
+        var stock = Table.AnchorOf(Table.Piles.NextStockPile!.Value).XY;
+        string before = Run.Describe();
+        Player.Tap(1, 1);
+
+        // An accepted press on the stock arms it, though this one slips off before its release.
+        Player.PointerDown(stock);
+        Player.PointerUp(Table.AnchorOf(Pile.Game5).XY);
+        Player.Hurried.Undo();
+        Assert.True(Table.isMoving);
+        Player.Hurried.PointerDown(stock);
+        Run.WaitForRest();
+        Player.PointerUp(stock);
+
+        Assert.Equal(before, Run.Describe());
+    }
+
+    [Fact]
     public void ALongGameUndoesToTheTableItWasDealt()
     {
         Start(SuitsMode.TwoSuits);
