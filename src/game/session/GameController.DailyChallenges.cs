@@ -47,13 +47,15 @@ public sealed partial class GameController
             Resume();
         }
 
-        // The win panel shares the experience panel, and keeps the bars away.
+        // The win panel shares the experience panel. The bars come back only to play, not around a panel that holds it.
         if (!uiController.IsOpen(UIAnimationController.PanelName.Win))
         {
             uiController.SetActiveXpPnl(false);
             uiController.SetActiveTopPnl(true);
-            ShowBars();
         }
+
+        if (!IsTableCovered)
+            ShowBars();
 
         AllowBanner(true);
     }

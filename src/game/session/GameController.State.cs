@@ -30,12 +30,14 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>A panel, or one of the services' screens, holds play. One that is closing no longer counts.</summary>
+    private bool IsTableCovered => uiController.IsTableCovered || App.Services.Screens.CoversTable;
+
     private GameState DueState
     {
         get
         {
-            bool isHeld = uiController.IsTableCovered || App.Services.Screens.CoversTable
-                || (isStoppedForBadge && TableState == GameState.Playing);
+            bool isHeld = IsTableCovered || (isStoppedForBadge && TableState == GameState.Playing);
             return isHeld ? GameState.Idle : TableState;
         }
     }

@@ -69,6 +69,33 @@ public sealed class DailyPlayTests : ServicesTest
         Assert.True(Game.IsState_Playing());
     }
 
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("lose")]
+    public void TheBarsStayAwayWhileThePanelUnderTheTasksHoldsPlay(string under)
+    {
+        Start();
+        GameData.Wand = 3;
+        StoredTasks.Put(Easy, FlipOver_Cards, 20, progress: 19);
+        Run.Arrange(["#JS 5S", "6S", "9S", "9S", "9S", "9S", "JS", "JS", "JS", "JS"], stockPiles: under == "lose" ? 0 : 1);
+        Player.Tap(1, 2);
+        if (under == "menu")
+            Player.Press("menu");
+        Assert.True(UI.IsActiveGameMenuPnl() || Run.IsLost);
+
+        Player.Press("note-collect");
+        Player.Press("daily-close");
+        Assert.True(Game.IsState_Idle());
+        Assert.Equal((false, false), (UI.IsActiveBottomPnl(), UI.IsActiveItemPnl()));
+        Assert.Equal(GameData.ShowScoreMoves, UI.IsActiveTopPnl());
+
+        if (under == "menu")
+        {
+            Player.Press("menu-close");
+            Assert.Equal((true, true), (UI.IsActiveBottomPnl(), UI.IsActiveItemPnl()));
+        }
+    }
+
     [Fact]
     public void TheWinPanelPaysEachTaskAndTheBonusOnce()
     {
