@@ -60,7 +60,15 @@ public sealed partial class GameController
         inGameController.ShowHint();
     }
 
-    public void UpdateUndoButton() => uiController.SetInteractableUndoBtn(inGameController.moveList.Count > 0);
+    public void UpdateUndoButton() =>
+        uiController.SetInteractableUndoBtn(IsState_Playing() && inGameController.moveList.Count > 0);
+
+    /// <summary>A button that can't act in this state looks it, rather than looking ready and doing nothing.</summary>
+    private void UpdateBarButtons()
+    {
+        uiController.SetInteractableBarButtons(canPlay: IsState_Playing(), canOpenDaily: CanOpenDailyPnl);
+        UpdateUndoButton();
+    }
 
     /// <summary>Shows the side message, unless one is showing.</summary>
     public void ShowPromotionLowPnl(string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction) =>

@@ -74,7 +74,11 @@ public sealed partial class GameController
             SettleState();
     }
 
-    private void SettleState() => solitaireState = DueState;
+    private void SettleState()
+    {
+        solitaireState = DueState;
+        UpdateBarButtons();
+    }
 
     private void Pause() => StopResumeCurrentGame(isStop: true);
 

@@ -13,6 +13,12 @@ public sealed partial class UIController
 
     private WandButtonView WandButton => Scene.Single<WandButtonView>();
 
+    private Button[] PlayButtons => field ??=
+    [
+        BottomBar.settingBtnRect, BottomBar.gameBtnRect, BottomBar.hintBtnRect, TopBar.pauseBtn, TopBar.badgeBtn,
+        WandButton.wandBtn,
+    ];
+
     public void SetInitialValues()
     {
         SetProgressInGamePnl(intial: true, isUndo: false, withAnimation: true);
@@ -62,6 +68,16 @@ public sealed partial class UIController
     public void SetActiveBottomArrow(bool isActive) => BottomBar.arrowPnl.IsActive = isActive;
 
     public void SetInteractableUndoBtn(bool isActive) => BottomBar.undoBtn.IsInteractable = isActive;
+
+    /// <summary>Fades the bars' buttons that can't act, all but undo, which follows its own rule.</summary>
+    /// <param name="canPlay">Those that act only in play.</param>
+    /// <param name="canOpenDaily">The daily button, which opens its panel over another too.</param>
+    public void SetInteractableBarButtons(bool canPlay, bool canOpenDaily)
+    {
+        foreach (var button in PlayButtons)
+            button.IsInteractable = canPlay;
+        BottomBar.dailyChallengeBtnRect.IsInteractable = canOpenDaily;
+    }
 
     public void SetScoreTxt(float score) => TopBar.ShowScore(score);
 

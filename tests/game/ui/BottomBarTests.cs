@@ -1,3 +1,4 @@
+using Fennickard.Workbench;
 using static BrenmoorSpider.UIAnimationController;
 
 namespace Fennickard.Tests;
@@ -27,6 +28,50 @@ public sealed class BottomBarTests : ScreenTest
         Assert.Equal((false, true), Shown);
     }
 
+    /// <summary>What holds play: the table's animations, and panels.</summary>
+    public static readonly Dictionary<string, Action<Player>> Holds = new()
+    {
+        ["deal"] = player => Interruption.All["deal"].PlayUntil(player, frames: 0),
+        ["stock"] = player => Interruption.All["stock"].PlayUntil(player, frames: 0),
+        ["stock undo"] = player => Interruption.All["stock undo"].PlayUntil(player, frames: 0),
+        ["gather"] = player => Interruption.All["gather"].PlayUntil(player, frames: 0),
+        ["gather undo"] = player => Interruption.All["gather undo"].PlayUntil(player, frames: 0),
+        ["wand"] = player => Interruption.All["wand"].PlayUntil(player, frames: 0),
+        ["win"] = player =>
+        {
+            player.Run.Table.LoadANearWinDeck();
+            player.Hurried.Tap(2, 1);
+        },
+        ["menu"] = player => player.Press("menu"),
+        ["lose"] = player =>
+        {
+            player.Run.Arrange(["JS 5S", "6S", "9S", "9S", "9S", "9S", "JS", "JS", "JS", "JS"]);
+            player.Tap(1, 2);
+        },
+    };
+
+    public static TheoryData<string> HoldNames => [.. Holds.Keys];
+
+    [Theory]
+    [MemberData(nameof(HoldNames))]
+    public void NoButtonOfTheBarsLooksReadyWhilePlayIsHeld(string hold)
+    {
+        Start();
+        Player.Stock();
+        Assert.Equal(BarButtons(), BarButtons(ready: true));
+
+        Holds[hold](Player);
+        Run.WaitUntil(() => !Game.IsState_Playing(), "play to be held");
+
+        // Behind a panel the daily button would still open its own.
+        Assert.NotEmpty(BarButtons());
+        Assert.Empty(BarButtons(ready: true).Except(Game.IsState_Idle() ? ["daily"] : []));
+
+        Run.WaitForRest();
+        if (Game.IsState_Playing())
+            Assert.Equal(BarButtons().Where(button => button != "undo" || Table.moveList.Count > 0), BarButtons(ready: true));
+    }
+
     [Fact]
     public void AClickOnTheBareTableHidesTheBarAndTheNextBringsItBack()
     {
@@ -37,5 +82,13 @@ public sealed class BottomBarTests : ScreenTest
         Assert.Equal((false, true), Shown);
         Player.Click(gap);
         Assert.Equal((true, false), Shown);
+    }
+
+    /// <summary>The bars' buttons that are shown, or only those that respond to a press.</summary>
+    private IEnumerable<string> BarButtons(bool ready = false)
+    {
+        string[] names = ["undo", "hint", "menu", "daily", "settings", "wand", "pause", "badge"];
+        return Player.Controls.Where(button => names.Contains(button.Name) && (!ready || button.Responds))
+            .Select(button => button.Name).Distinct().Order();
     }
 }

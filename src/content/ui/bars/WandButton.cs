@@ -36,7 +36,7 @@ internal static class WandButton
             invisiblePosition = new(new(0, -705), new(0, 695)),
             invisibleAlpha = 1,
         });
-        button.Attach(new WandButtonView { wandCountTxt = count, Motion = withBar });
+        button.Attach(new WandButtonView { wandBtn = button, wandCountTxt = count, Motion = withBar });
 
         var fromSide = new PanelAnimation(PanelAnimationType.Overlay)
         {

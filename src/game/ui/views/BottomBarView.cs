@@ -5,10 +5,10 @@ public sealed class BottomBarView : Component
 {
     private float raisedBy;
 
-    public required Box settingBtnRect { get; init; }
-    public required Box dailyChallengeBtnRect { get; init; }
-    public required Box gameBtnRect { get; init; }
-    public required Box hintBtnRect { get; init; }
+    public required Button settingBtnRect { get; init; }
+    public required Button dailyChallengeBtnRect { get; init; }
+    public required Button gameBtnRect { get; init; }
+    public required Button hintBtnRect { get; init; }
     public required Button undoBtn { get; init; }
     public required Box dailyChallengeDot { get; init; }
 

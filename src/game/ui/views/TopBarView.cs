@@ -10,6 +10,8 @@ public sealed class TopBarView : Component
     public required Label moveTxt { get; init; }
     public required Label timeTxt { get; init; }
     public required XpDisplay Experience { get; init; }
+    public required Button badgeBtn { get; init; }
+    public required Button pauseBtn { get; init; }
 
     public void ShowScore(float score) => scoreTxt.Text = score.ToString(CultureInfo.InvariantCulture);
 
