@@ -1,4 +1,5 @@
 using Fennickard.Workbench;
+using static BrenmoorSpider.UIAnimationController;
 
 namespace Fennickard.Tests;
 
@@ -33,17 +34,55 @@ public sealed class LayoutTests : GameTest
         }
     }
 
+    /// <summary>Landscape at 16:9, 16:10, 4:3 and 21:9, and portrait phones and a tablet, for either hand.</summary>
+    public static TheoryData<int, int, bool> ScreensForEitherHand =>
+    [
+        .. from screen in new[] { (1280, 720), (1920, 1200), (1024, 768), (2560, 1080), (540, 960), (1080, 2340), (768, 1024) }
+        from isLeftHanded in new[] { false, true }
+        select (screen.Item1, screen.Item2, isLeftHanded),
+    ];
+
+    [Theory]
+    [MemberData(nameof(ScreensForEitherHand))]
+    public void TheEndsOfLongColumnsStayAboveTheBottomBar(int width, int height, bool isLeftHanded)
+    {
+        Options = Options with { Screen = new Screen(width, height) };
+        Start(() => GameData.LeftHandMode = isLeftHanded);
+
+        // The longest column is squeezed from the full step at once, which falls furthest short.
+        Run.Arrange(["#2S #3S #4S #5S #6S QS-3S KS-2S JS-2S", "#9S #8S KS-3S", "KS-4S"], foundations: 1, stockPiles: 2);
+        AssertEndsClearOfTheBar();
+
+        Player.Stock();
+        AssertEndsClearOfTheBar();
+
+        void AssertEndsClearOfTheBar()
+        {
+            var bar = UI.Panel(PanelName.Bottom).Motion.Node;
+            Assert.True(bar.IsShown, "The bottom bar is away.");
+            var pressable = bar.Tree().OfType<Box>().Where(box => box.IsShown && box.BlocksPointer);
+            float barTop = pressable.Max(box => box.WorldRect.Max.Y);
+            Assert.All(Piles.Columns.Where(column => Table.Piles[column].Count > 0), column =>
+            {
+                var last = Table.Piles[column][^1];
+                float bottom = last.Position.Y - last.Picture.Size.Y * last.Scale.Y / 2;
+                Assert.True(bottom > barTop, $"The end of {column} reaches {barTop - bottom} units into the bar.");
+            });
+        }
+    }
+
     [Fact]
     public void ASqueezedColumnIsLetOutAgain()
     {
         Start();
-        Run.Arrange(["QS-3S KS-2S"], stockPiles: 5);
+        // What stays behind is short enough for the full step above the bottom bar.
+        Run.Arrange(["#9S #8S #7S KS-6S KS-2S"], stockPiles: 5);
         Assert.InRange(Step(), 0.5f, 6);
 
-        Player.Tap(1, 11);
+        Player.Tap(1, 12);
         Assert.Equal(11, Step(), 0.001f);
 
-        float Step() => Table.Piles[Pile.Game1][0].Position.Y - Table.Piles[Pile.Game1][1].Position.Y;
+        float Step() => Table.Piles[Pile.Game1][3].Position.Y - Table.Piles[Pile.Game1][4].Position.Y;
     }
 
     [Theory]
