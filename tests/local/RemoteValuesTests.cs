@@ -73,6 +73,23 @@ public sealed class RemoteValuesTests : ServicesTest
         Assert.Equal((expected, true), (App.Services.RemoteConfig.LastFetch.Status, Game.IsState_Playing()));
     }
 
+    [Theory]
+    [InlineData("5", 8)]
+    [InlineData("2147483648", 6)]
+    [InlineData("-2147483649", 6)]
+    [InlineData("4294967301", 6)]
+    [InlineData("99999999999999999999", 6)]
+    [InlineData("1e30", 6)]
+    public void AnIntegerThatDoesNotFitAnswersItsDefault(string served, int wands)
+    {
+        StartWithRemoteValues(new Dictionary<string, string> { ["daily_wand_reward"] = served });
+
+        Player.Press("daily");
+        Player.Press("daily-reward");
+
+        Assert.Equal(wands, GameData.Wand);
+    }
+
     [Fact]
     public void WithNoNetworkTheFetchFailsAtOnceButALaterAnswerStillCounts()
     {

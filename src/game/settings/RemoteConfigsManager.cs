@@ -4,8 +4,8 @@ namespace BrenmoorSpider;
 
 /// <summary>
 /// The values that can be tuned remotely, and the event that ends the start-up fetch. Every read asks the service;
-/// a value that is missing or does not convert answers its built-in default. Only the level formula's coefficients answer
-/// none when they do not convert, since they fall back together.
+/// a value that is missing, does not convert, or is an integer that does not fit in 32 bits answers its built-in default.
+/// Only the level formula's coefficients answer none when they do not convert, since they fall back together.
 /// </summary>
 public static partial class RemoteConfigsManager
 {
@@ -75,8 +75,9 @@ public static partial class RemoteConfigsManager
 
     private static string Text(string key) => App.Services.RemoteConfig.GetValue(key) ?? DefaultValues[key];
 
+    // Cut down to 32 bits, a larger value would take a size and a sign that nobody chose.
     private static int Integer(string key) =>
-        unchecked((int)(Parsed<long>(key) ?? long.Parse(DefaultValues[key], CultureInfo.InvariantCulture)));
+        Parsed<int>(key) ?? int.Parse(DefaultValues[key], CultureInfo.InvariantCulture);
 
     private static float? Number(string key) => Parsed<float>(key);
 
