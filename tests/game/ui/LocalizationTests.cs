@@ -48,6 +48,33 @@ public sealed class LocalizationTests : GameTest
     }
 
     [Theory]
+    [InlineData("de", "german", "", "Fine")]
+    [InlineData("de", "german", "{ \"items\": [", "Fine")]
+    [InlineData("de", "german", """{ "items": [{ "key": "OK_TXT", "value": "Gut" }, { "key": "OK_TXT" }] }""", "Fine")]
+    [InlineData("ar", "arabic", "{}", "Fine")]
+    [InlineData("en", "english", """{ "items": [{ "key": "OK_TXT", "value": "Fine" }, { "key": "OK_TXT" }] }""", "Fine")]
+    [InlineData("de", "english", null, "")]
+    public void ALanguageThatFailsToLoadShowsTheEnglishTexts(string locale, string failing, string? content, string shown)
+    {
+        // The folder holds a short English file and the failing one, which is absent when it has no content.
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "languages")).FullName;
+        if (failing != "english")
+            File.WriteAllText(Path.Combine(folder, "english.json"), """{ "items": [{ "key": "OK_TXT", "value": "Fine" }] }""");
+        if (content is not null)
+            File.WriteAllText(Path.Combine(folder, $"{failing}.json"), content);
+        Options = Options with { Locale = Locale.Parse(locale) };
+
+        Start(() => LoadFolder = folder);
+
+        Assert.Equal((InitializeStatus.Fail, "en"), (initializeStatus, Run.Scene.Language));
+        Assert.Equal(shown, LocalizationManager.Shape(OK_TXT));
+        Assert.Contains(Run.Host.LogLines, line => line.StartsWith("--==LocalizationManager:\t") && line.Contains(failing));
+        Player.Press("settings");
+        Player.Press("settings-close");
+        Assert.True(Game.IsState_Playing());
+    }
+
+    [Theory]
     [InlineData(TextKind.Plain, "{0}", "{0}")]
     [InlineData(TextKind.XPTutorial, "{0} {1} {2} {3} {4}", "10 50 80 250 20")]
     [InlineData(TextKind.DailyChallengeTutorial2, "{0} {1} {2}", "50 80 120")]

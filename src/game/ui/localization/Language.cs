@@ -5,6 +5,9 @@ namespace BrenmoorSpider;
 /// <param name="Tag">Its BCP 47 tag, which chooses fonts and glyph forms.</param>
 public readonly record struct Language(string FileName, string Tag)
 {
+    /// <summary>The language whose texts are complete, and so the one to fall back on.</summary>
+    public static readonly Language English = new("english", "en");
+
     /// <summary>Codes are matched exactly; any other gives English.</summary>
     public static Language Of(Locale locale) => locale.Language switch
     {
@@ -26,6 +29,6 @@ public readonly record struct Language(string FileName, string Tag)
         "tr" => new("turkish", "tr"),
         "vi" or "vie" => new("vietnamese", "vi"),
         "zh" => new("chinese", "zh-Hans"),
-        _ => new("english", "en"),
+        _ => English,
     };
 }

@@ -13,21 +13,34 @@ public static partial class LocalizationManager
     /// <summary>Where the language files lie: beside the program.</summary>
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Localization");
 
-    /// <summary>After a failure the texts that could not be loaded are empty.</summary>
+    /// <summary>
+    /// Where start-up reads the texts from: <see cref="Folder"/>, unless another is named before then. Each launch names
+    /// <see cref="Folder"/> again.
+    /// </summary>
+    public static string LoadFolder { get; set; } = Folder;
+
+    /// <summary>
+    /// A failure when the language's file could not be read whole. The English texts then stand in for it, and what the
+    /// English file lacks in turn is empty.
+    /// </summary>
     public static InitializeStatus initializeStatus { get; private set; } = InitializeStatus.Pending;
 
-    public static void InitializeLocalizationManager() => InitializeLocalizationManager(Folder);
+    public static void InitializeLocalizationManager() => InitializeLocalizationManager(LoadFolder);
 
     public static void InitializeLocalizationManager(string folder)
     {
         var locale = App.Host.Locale;
         GameData.LOC_IsRussian = locale.Language == "ru";
-        GameData.IsRTL = locale.Language is "ar" or "fa";
 
         var language = Language.Of(locale);
+        bool isLoaded = Load(folder, language);
+        bool isFallingBack = !isLoaded && language != Language.English;
+        if (isFallingBack)
+            Load(folder, language = Language.English);
+
+        // The English texts are written left to right, even when they stand in for a language that is not.
+        GameData.IsRTL = !isFallingBack && locale.Language is "ar" or "fa";
         App.Scene.Language = language.Tag;
-        localizedText.Clear();
-        bool isLoaded = Load(Path.Combine(folder, $"{language.FileName}.json"));
         initializeStatus = isLoaded ? InitializeStatus.Success : InitializeStatus.Fail;
     }
 
@@ -62,15 +75,19 @@ public static partial class LocalizationManager
     {
         localizedText.Clear();
         initializeStatus = InitializeStatus.Pending;
+        LoadFolder = Folder;
     }
 
-    private static bool Load(string path)
+    /// <summary>Fills the table afresh from a language's file. After a failure it keeps what was read before it.</summary>
+    private static bool Load(string folder, Language language)
     {
+        localizedText.Clear();
+        string path = Path.Combine(folder, $"{language.FileName}.json");
         try
         {
             if (!File.Exists(path) || File.ReadAllText(path) is not { Length: > 0 } json)
             {
-                LogError("Cannot find file!");
+                LogError($"Cannot find file! ({path})");
                 return false;
             }
 
@@ -82,7 +99,7 @@ public static partial class LocalizationManager
         catch (Exception failure)
             when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            LogError($"LM50:{failure.Message}");
+            LogError($"LM50:{failure.Message} ({path})");
             return false;
         }
     }
