@@ -4,7 +4,10 @@ namespace Fennickard.Tests;
 
 /// <summary>One of the table's animations, started from a known table so that something can be done to it in any frame.</summary>
 /// <param name="Before">Played to its end first.</param>
-public sealed record Interruption(Action<Player> Start, Action<Player>? Before = null)
+/// <param name="Table">Lays out the table to start from, if not the one that the others share.</param>
+/// <param name="HasEnded">The animation's own end, where the game comes to rest only later.</param>
+public sealed record Interruption(
+    Action<Player> Start, Action<Player>? Before = null, Action<GameRun>? Table = null, Func<GameRun, bool>? HasEnded = null)
 {
     public static readonly Dictionary<string, Interruption> All = new()
     {
@@ -17,6 +20,7 @@ public sealed record Interruption(Action<Player> Start, Action<Player>? Before =
         ["gather"] = new(CompleteRun),
         ["gather undo"] = new(player => player.Undo(), Before: CompleteRun),
         ["wand"] = new(player => player.PressKey(Key.W)),
+        ["win"] = new(player => player.Tap(2, 1), Table: LayNearWonTable, HasEnded: run => run.UI.IsActiveWinPnl()),
     };
 
     public static TheoryData<string> Names => [.. All.Keys];
@@ -38,13 +42,25 @@ public sealed record Interruption(Action<Player> Start, Action<Player>? Before =
     {
         // Experience would add up over the repeats to a badge, whose celebration holds play.
         GameData.XP = 0;
-        player.Run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
+        (Table ?? LaySharedTable)(player.Run);
         Before?.Invoke(player);
 
         Start(player.Hurried);
-        for (int frame = 0; frame < frames && !player.Run.IsAtRest; frame++)
+        for (int frame = 0; frame < frames && IsUnderWay(player.Run); frame++)
             player.Run.Step();
-        return !player.Run.IsAtRest;
+        return IsUnderWay(player.Run);
+    }
+
+    private bool IsUnderWay(GameRun run) => !run.IsAtRest && HasEnded?.Invoke(run) != true;
+
+    private static void LaySharedTable(GameRun run) =>
+        run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
+
+    /// <summary>One move from a win. The panel of an earlier win is closed first.</summary>
+    private static void LayNearWonTable(GameRun run)
+    {
+        run.Game.HideWinPnl(isClickedByUser: false);
+        run.Arrange(["KS-2S", "AS"], foundations: 7);
     }
 
     private static void Uncover(Player player) => player.Tap(3, 2);

@@ -67,6 +67,9 @@ public sealed class SavedGameTests : GameTest
         string after = (interruption with { Start = player => { before = Run.Describe(); interruption.Start(player); } })
             .Play(Player, int.MaxValue, () => { }).Table;
 
+        // A won game is over: whichever save it left, the next start deals afresh.
+        bool isOver = !GameData.GameIsRunning;
+
         var saves = new List<byte[]>();
         for (interruption.PlayUntil(Player, 0); !Run.IsAtRest; Run.Step())
         {
@@ -82,7 +85,10 @@ public sealed class SavedGameTests : GameTest
             File.WriteAllBytes(SavePath, save);
             Start();
 
-            Assert.Contains(Run.Describe(), new[] { before, after });
+            if (isOver)
+                Assert.Equal((0, 54), (Table.moveCount, Piles.Columns.Sum(column => Table.Piles[column].Count)));
+            else
+                Assert.Contains(Run.Describe(), new[] { before, after });
             Invariants.CheckAtRest(Run);
         }
     }
