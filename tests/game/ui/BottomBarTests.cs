@@ -29,19 +29,10 @@ public sealed class BottomBarTests : ScreenTest
     }
 
     /// <summary>What holds play: the table's animations, and panels.</summary>
-    public static readonly Dictionary<string, Action<Player>> Holds = new()
+    public static readonly Dictionary<string, Action<Player>> Holds = new(
+        ((string[])["deal", "stock", "stock undo", "gather", "gather undo", "wand", "win"]).ToDictionary(
+            animation => animation, animation => (Action<Player>)(player => Interruption.All[animation].PlayUntil(player, 0))))
     {
-        ["deal"] = player => Interruption.All["deal"].PlayUntil(player, frames: 0),
-        ["stock"] = player => Interruption.All["stock"].PlayUntil(player, frames: 0),
-        ["stock undo"] = player => Interruption.All["stock undo"].PlayUntil(player, frames: 0),
-        ["gather"] = player => Interruption.All["gather"].PlayUntil(player, frames: 0),
-        ["gather undo"] = player => Interruption.All["gather undo"].PlayUntil(player, frames: 0),
-        ["wand"] = player => Interruption.All["wand"].PlayUntil(player, frames: 0),
-        ["win"] = player =>
-        {
-            player.Run.Table.LoadANearWinDeck();
-            player.Hurried.Tap(2, 1);
-        },
         ["menu"] = player => player.Press("menu"),
         ["lose"] = player =>
         {
