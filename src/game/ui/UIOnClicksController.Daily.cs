@@ -23,7 +23,8 @@ public sealed partial class UIOnClicksController
 
     private void CollectDailyReward()
     {
-        GameData.Wand += RemoteConfigsManager.DAILY_WAND_REWARD;
+        // A huge reward fills the count up rather than wrapping it round to a debt.
+        GameData.Wand = int.CreateSaturating((long)GameData.Wand + RemoteConfigsManager.DAILY_WAND_REWARD);
         uiController.SetItemsCountTxt();
         DailyChallenge.IsCollected_DailyReward = true;
         uiController.uiAnimation.RewardCollectStart();
