@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Fennickard.Desktop;
@@ -59,6 +60,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
+
+    /// <summary>An event of no kind in particular ends the main loop's wait.</summary>
+    public unsafe void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
 
     /// <summary>The game goes on, so that the player keeps their table. A fault that repeats every frame is told once.</summary>
     public void ReportFault(Exception fault)

@@ -43,6 +43,12 @@ public interface IHost
     /// </summary>
     void Notify(string title, string text, Urgency urgency);
 
+    /// <summary>
+    /// Called from any thread when work is posted for the main thread. A host that lets a resting scene go without frames
+    /// gives it one soon.
+    /// </summary>
+    void Wake();
+
     /// <summary>Told of an exception that escaped a component's step. The frame goes on if this returns.</summary>
     void ReportFault(Exception fault);
 }

@@ -23,6 +23,9 @@ public sealed partial class Mixer
     /// <summary>The snapshot that the groups are at, or on their way to.</summary>
     public MixerSnapshot? Snapshot { get; private set; }
 
+    /// <summary>The groups are on their way to a snapshot, which takes a frame at a time.</summary>
+    internal bool IsFading => transitionLeft > 0;
+
     /// <summary>Seconds of frames so far.</summary>
     internal double Time { get; private set; }
 

@@ -55,11 +55,12 @@ public sealed class InputState
 
     public void ReportText(string text) => pending.Enqueue(new Event(Kind.Text, Text: text));
 
-    internal void BeginFrame()
+    /// <param name="takesEvents">False for a frame that only lets time pass: the events wait for the next.</param>
+    internal void BeginFrame(bool takesEvents)
     {
         (WasPointerPressed, WasPointerReleased, Wheel, Typed, key) = (false, false, 0, "", null);
 
-        while (!WasPointerPressed && !WasPointerReleased && key is null && pending.TryDequeue(out var next))
+        while (takesEvents && !WasPointerPressed && !WasPointerReleased && key is null && pending.TryDequeue(out var next))
             Apply(next);
     }
 

@@ -9,6 +9,9 @@ public abstract class Component
     private bool isCreated;
     private bool isStarted;
 
+    /// <summary>A <see cref="DueIn"/> for a component that only answers input.</summary>
+    protected const float NotDue = float.PositiveInfinity;
+
     public Node Node
     {
         get => field ?? throw new InvalidOperationException($"The {GetType().Name} is not attached to a node.");
@@ -20,6 +23,9 @@ public abstract class Component
     public bool IsEnabled { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
+
+    /// <summary>The component's type has a step of its own for every frame.</summary>
+    internal bool HasFrameStep { get; set; }
 
     /// <summary>Sequences that were started under an earlier number have been stopped.</summary>
     internal int SequenceEpoch { get; private set; }
@@ -47,6 +53,19 @@ public abstract class Component
     }
 
     public void StopSequences() => SequenceEpoch++;
+
+    /// <summary>
+    /// Seconds from the end of this frame until the component needs another, if no input comes meanwhile: 0 while it moves
+    /// or fades something, the time left on its next timer while it only counts, and infinity while it only answers input.
+    /// One that steps every frame counts as moving unless it says otherwise. The host may sleep until the earliest.
+    /// </summary>
+    protected internal virtual float DueIn => HasFrameStep ? 0 : NotDue;
+
+    /// <summary>When a timer with <paramref name="seconds"/> left runs out; at once when it has.</summary>
+    protected static float DueAfter(float seconds) => Math.Max(seconds, 0);
+
+    /// <summary>Every frame while <paramref name="isMoving"/>, and otherwise only after input.</summary>
+    protected static float DueWhile(bool isMoving) => isMoving ? 0 : NotDue;
 
     /// <summary>Once, when the node is first shown.</summary>
     protected virtual void OnCreate() { }

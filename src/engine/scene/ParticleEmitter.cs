@@ -95,6 +95,8 @@ public sealed class ParticleEmitter : Node
                 emitter.Play();
         }
 
+        protected internal override float DueIn => DueWhile(emitter.particles.Count > 0 || emitter.style.Rate > 0);
+
         protected override void OnFrame(float elapsed) => emitter.Advance(elapsed);
 
         protected override void OnDisable() => emitter.particles.Clear();

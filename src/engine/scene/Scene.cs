@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Fennickard.Engine;
 
@@ -7,12 +8,16 @@ namespace Fennickard.Engine;
 /// </summary>
 public sealed class Scene : IDisposable
 {
-    /// <summary>After a stall, a frame counts for no more than this many seconds.</summary>
+    /// <summary>After a stall, a frame in which anything moves counts for no more than this many seconds.</summary>
     public const float MaxFrameTime = 0.1f;
+
+    /// <summary>How much of the first frame after a rest is left for what that frame starts: a frame at the usual pace.</summary>
+    public const float RestEndTime = 1 / 60f;
 
     private readonly List<Component> components = [];
     private readonly Dictionary<Type, Component> singles = [];
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Dictionary<Type, bool> hasFrameStep = [];
     private SceneLoad? load;
     private double time;
 
@@ -47,6 +52,18 @@ public sealed class Scene : IDisposable
     /// <summary>The BCP 47 tag of the language that labels are set in.</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>
+    /// Seconds from the end of the last frame until the scene needs another if no input comes: 0 while anything moves,
+    /// input waits or work has been posted, and infinity when only input can change anything.
+    /// </summary>
+    public float NextDue { get; private set; }
+
+    /// <summary>
+    /// Nothing moves, so the host may leave the scene without frames until <see cref="NextDue"/> or the next input. A host
+    /// that does first brings the scene's time up to date with a <see cref="Tick"/> before it resizes it or changes its focus.
+    /// </summary>
+    public bool IsResting => NextDue > 0;
+
     internal SequenceRunner Sequences { get; }
 
     /// <summary>Destroys the present tree and shows another.</summary>
@@ -74,32 +91,45 @@ public sealed class Scene : IDisposable
     public T? Find<T>() where T : Component =>
         Root.Tree().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>Runs an action on the main thread at the start of a later frame. Safe from any thread.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    /// <summary>Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.</summary>
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Host.Wake();
+    }
 
-    /// <summary>One frame: posted actions, the canvas's controls, components, sequences, and the components' late step.</summary>
+    /// <summary>
+    /// One frame: posted actions, the canvas's controls, components, sequences, and the components' late step. A frame that
+    /// ends a rest counts in full, so that timers and the clock keep wall time across it; once anything moves, a frame
+    /// counts for no more than <see cref="MaxFrameTime"/>.
+    /// </summary>
     public void Tick(float elapsed)
     {
-        elapsed = Math.Clamp(elapsed, 0, MaxFrameTime);
-        time += elapsed;
-        Sequences.BeginFrame(time);
-        Mixer.Advance(elapsed);
-        Input.BeginFrame();
-        components.RemoveAll(static component => component.IsDestroyed);
+        elapsed = Math.Max(elapsed, 0);
 
-        if (load?.Advance() is { } loaded)
+        // The rest passes without input, and all that falls due in it gets a frame of the usual length of its own, so
+        // that what it starts begins as it would at the usual pace. So does what input starts in the last frame.
+        while (IsResting && NextDue < elapsed - RestEndTime)
         {
-            load = null;
-            Show(loaded);
+            float quiet = NextDue - RestEndTime;
+            if (quiet > 0)
+                Pass(quiet);
+            Pass(RestEndTime);
+            elapsed -= Math.Max(quiet, 0) + RestEndTime;
         }
 
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
-            Guard(action, static action => action());
+        if (!IsResting)
+        {
+            elapsed = Math.Min(elapsed, MaxFrameTime);
+        }
+        else if (elapsed > RestEndTime)
+        {
+            Pass(elapsed - RestEndTime);
+            elapsed = RestEndTime;
+        }
 
-        Guard(Pointer, static pointer => pointer.Route());
-        ForEachEnabled(elapsed, static (component, elapsed) => component.Step(elapsed));
-        Sequences.ResumeDue();
-        ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
+        Step(elapsed, isQuiet: false);
+        NextDue = FindNextDue(countsArrivals: true);
     }
 
     public void Resize(Screen screen)
@@ -129,7 +159,76 @@ public sealed class Scene : IDisposable
 
     public void Dispose() => Root.Destroy();
 
-    internal void Register(Component component) => components.Add(component);
+    internal void Register(Component component)
+    {
+        if (!hasFrameStep.TryGetValue(component.GetType(), out bool steps))
+        {
+            var frame = component.GetType().GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
+            hasFrameStep[component.GetType()] = steps = frame?.DeclaringType != typeof(Component);
+        }
+
+        component.HasFrameStep = steps;
+        components.Add(component);
+    }
+
+    /// <summary>A frame in which only time passes: input, posted work and the controls wait for the next.</summary>
+    private void Pass(float elapsed)
+    {
+        Step(elapsed, isQuiet: true);
+        NextDue = FindNextDue(countsArrivals: false);
+    }
+
+    private void Step(float elapsed, bool isQuiet)
+    {
+        time += elapsed;
+        Sequences.BeginFrame(time);
+        Mixer.Advance(elapsed);
+        Input.BeginFrame(takesEvents: !isQuiet);
+        components.RemoveAll(static component => component.IsDestroyed);
+
+        if (!isQuiet)
+        {
+            if (load?.Advance() is { } loaded)
+            {
+                load = null;
+                Show(loaded);
+            }
+
+            for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+                Guard(action, static action => action());
+
+            Guard(Pointer, static pointer => pointer.Route());
+        }
+
+        ForEachEnabled(elapsed, static (component, elapsed) => component.Step(elapsed));
+        Sequences.ResumeDue();
+        ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
+    }
+
+    /// <param name="countsArrivals">Input and posted work that wait count too; during a rest they wait for its last frame.</param>
+    private float FindNextDue(bool countsArrivals)
+    {
+        if (countsArrivals && (Input.HasPendingEvents || !posted.IsEmpty) || load is not null || Mixer.IsFading)
+            return 0;
+
+        float due = Sequences.NextDue();
+        for (int i = 0; i < components.Count && due > 0; i++)
+        {
+            var component = components[i];
+            try
+            {
+                if (component.IsEnabled && !component.IsDestroyed)
+                    due = Math.Min(due, component.DueIn);
+            }
+            catch (Exception fault)
+            {
+                Host.ReportFault(fault);
+                due = 0;
+            }
+        }
+
+        return due;
+    }
 
     // A component that is created during a pass joins the next one.
     private void ForEachEnabled<T>(T argument, Action<Component, T> step)

@@ -35,6 +35,19 @@ internal sealed class SequenceRunner(IHost host)
         }
     }
 
+    /// <summary>Seconds until the earliest wait is over; 0 when one is over by the next frame.</summary>
+    public float NextDue()
+    {
+        double due = double.PositiveInfinity;
+        foreach (var entry in waiting)
+        {
+            if (entry.Epoch == entry.Owner.SequenceEpoch)
+                due = Math.Min(due, entry.Until - time);
+        }
+
+        return (float)Math.Max(due, 0);
+    }
+
     private void Advance(Component owner, int epoch, IEnumerator<Wait> steps)
     {
         if (steps.MoveNext())

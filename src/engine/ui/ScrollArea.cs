@@ -100,6 +100,8 @@ public sealed class ScrollArea : Box
 
     private sealed class Driver(ScrollArea area) : Component
     {
+        protected internal override float DueIn => DueWhile(area.IsMoving);
+
         protected override void OnFrame(float elapsed) => area.Advance(elapsed, Scene.Pointer.World);
 
         protected override void OnDisable() => (area.grip, area.speed) = (null, 0);

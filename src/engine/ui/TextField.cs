@@ -5,6 +5,8 @@ public sealed class TextField(Label label) : Component
 {
     public bool IsEditing { get; private set; }
 
+    protected internal override float DueIn => NotDue;
+
     protected override void OnFrame(float elapsed)
     {
         var input = Scene.Input;

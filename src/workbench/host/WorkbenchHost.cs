@@ -57,6 +57,11 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public void Notify(string title, string text, Urgency urgency) => Notifications.Add((title, text, urgency));
 
+    /// <summary>The clock is stepped by hand, and posted work waits for the next step.</summary>
+    public void Wake()
+    {
+    }
+
     /// <summary>A fault ends the run: here it is to be found, not survived.</summary>
     public void ReportFault(Exception fault) => ExceptionDispatchInfo.Throw(fault);
 

@@ -1,3 +1,5 @@
+using Fennickard.Workbench;
+
 namespace Fennickard.Tests;
 
 public sealed class SceneTests : SceneTest
@@ -50,6 +52,35 @@ public sealed class SceneTests : SceneTest
     }
 
     [Fact]
+    public void ARestLastsUntilTheEarliestWaitAndCountsInFullWhileAPressWaitsForTheLastFrame()
+    {
+        float resumedAt = 0;
+        var owner = Scene.Root.Add(new Node()).Attach(new Sleeper());
+        owner.Run(Sequence());
+        Step();
+        Assert.Equal(5 - GameRun.FrameTime, Scene.NextDue, 0.0001f);
+
+        Scene.Input.ReportPress(new Vector2(1, 1));
+        Step(seconds: 60);
+        Assert.Equal(60 + GameRun.FrameTime, Scene.Time, 0.001f);
+        Assert.InRange(resumedAt, 5, 5 + 1.01f * GameRun.FrameTime);
+        Assert.Equal(Scene.Time, owner.PressedAt);
+
+        // Something that moves ends the rest, and a stall counts for a tenth of a second again.
+        Scene.Root.Add(new Node()).Attach(new Witness("mover", []));
+        Step();
+        float before = Scene.Time;
+        Step(seconds: 60);
+        Assert.Equal(before + Scene.MaxFrameTime, Scene.Time, 0.001f);
+
+        IEnumerator<Wait> Sequence()
+        {
+            yield return Wait.Seconds(5);
+            resumedAt = Scene.Time;
+        }
+    }
+
+    [Fact]
     public void PickingFindsTheNearestSpriteThroughItsParentsTransforms()
     {
         var parent = Scene.Root.Add(new Node { LocalPosition = new(10, 0, -1), Scale = new(2), Rotation = 90 });
@@ -69,6 +100,20 @@ public sealed class SceneTests : SceneTest
         Assert.Equal([1, 0.9f, 0, 1], new[] { -1, 0.1f, 0.2f, 5 }.Select(curve.At));
         Assert.All(Enumerable.Range(0, 100), i => Assert.InRange(curve.At(i / 100f), 0, 1));
         Assert.Equal(0.25f, Curve.Linear(2).At(0.5f), 0.0001f);
+    }
+
+    /// <summary>Answers input, which needs no frames of its own.</summary>
+    private sealed class Sleeper : Component
+    {
+        public float? PressedAt { get; private set; }
+
+        protected override float DueIn => NotDue;
+
+        protected override void OnFrame(float elapsed)
+        {
+            if (Scene.Input.WasPointerPressed)
+                PressedAt = Scene.Time;
+        }
     }
 
     private sealed class Witness(string name, List<string> steps) : Component
