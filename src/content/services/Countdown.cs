@@ -9,6 +9,8 @@ internal sealed class Countdown(int seconds, Image fill, Label remaining, Action
 
     public void Stop() => isStopped = true;
 
+    protected override float DueIn => DueWhile(!isStopped);
+
     protected override void OnFrame(float elapsed)
     {
         if (isStopped)

@@ -6,6 +6,8 @@ internal sealed class FadeOut(AudioSource source, Curve curve)
     private bool isFadingOut;
     private float timePassed;
 
+    public bool IsFading => isFadingOut;
+
     /// <summary>A fade that is already running goes on as it was.</summary>
     public void Start() => isFadingOut = true;
 

@@ -12,6 +12,9 @@ public sealed partial class NotePlayer
 
     private float initialPianoVol => settings.PianoNormalVol;
 
+    protected override float DueIn =>
+        DueWhile(Array.IndexOf(isDecreasingVol, true) >= 0 || Array.IndexOf(generalFluteFade, true) >= 0);
+
     // The envelope comes last, so it holds while both fades run.
     protected override void OnFrame(float elapsed)
     {

@@ -85,6 +85,8 @@ public sealed partial class SoundController(SoundSettings settings) : Component
         Initialize();
     }
 
+    protected override float DueIn => DueWhile(reloadFade.IsFading || winShuffleFade.IsFading);
+
     protected override void OnFrame(float elapsed)
     {
         reloadFade.Advance(elapsed);

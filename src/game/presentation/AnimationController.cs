@@ -36,6 +36,8 @@ public sealed partial class AnimationController(CardMotion motion, WandAnimation
 
     protected override void OnDisable() => OrientationController.OnOrientationChange -= ReplaceWaitingWinCards;
 
+    protected override float DueIn => DueWhile(isRunningBigAnimation() || isPlayingStackMelody);
+
     protected override void OnFrame(float elapsed)
     {
         AdvanceDeal(elapsed);

@@ -14,6 +14,11 @@ public abstract class CardAnimation(Card card) : Component
     /// <summary>Goes back to idle at once, without any report.</summary>
     public abstract void Initialize();
 
+    protected override float DueIn => DueWhile(IsMoving);
+
+    /// <summary>The card is under way, and needs every frame.</summary>
+    protected abstract bool IsMoving { get; }
+
     protected override void OnEnable() => OrientationController.OnOrientationChange += OnOrientationChange;
 
     protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;

@@ -31,6 +31,8 @@ public sealed class DealCardAnimation(Card card) : CardAnimation(card)
         }
     }
 
+    protected override bool IsMoving => isAnimating;
+
     public override void Initialize() => (timePassed, isAnimating, isCardDealEnd) = (0, false, false);
 
     protected override void OnFrame(float elapsed)

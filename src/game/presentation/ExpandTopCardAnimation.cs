@@ -12,6 +12,8 @@ public sealed class ExpandTopCardAnimation(Card card) : CardAnimation(card)
     public void Animate(Pile _destination, int _deckPosition) =>
         (destination, deckPosition, initialPos, timePassed, isAnimating) = (_destination, _deckPosition, Card.Position, 0, true);
 
+    protected override bool IsMoving => isAnimating;
+
     public override void Initialize() => isAnimating = false;
 
     protected override void OnFrame(float elapsed)

@@ -51,6 +51,8 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
         After(delayIndex * Flight.Stagger, TakeOff);
     }
 
+    protected override bool IsMoving => isAnimating;
+
     public override void Initialize()
     {
         StopSequences();

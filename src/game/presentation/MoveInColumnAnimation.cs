@@ -20,6 +20,8 @@ public sealed class MoveInColumnAnimation(Card card) : CardAnimation(card)
             Card.PlaceAt(destination);
     }
 
+    protected override bool IsMoving => isAnimating;
+
     public override void Initialize() => isAnimating = false;
 
     protected override void OnFrame(float elapsed)

@@ -19,6 +19,8 @@ public sealed class OrientationController : Component
         OnOrientationChange = null;
     }
 
+    protected override float DueIn => DueWhile(!started);
+
     protected override void OnFrame(float elapsed)
     {
         if (started)

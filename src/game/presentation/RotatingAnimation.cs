@@ -47,6 +47,8 @@ public sealed class RotatingAnimation(Card card) : CardAnimation(card)
         Initialize();
     }
 
+    protected override bool IsMoving => rotatingType != RotatingType.NoRotating;
+
     public override void Initialize()
     {
         (timePassed, rotatingType, IsFacePending) = (0, RotatingType.NoRotating, false);

@@ -31,6 +31,8 @@ public sealed class StackJuiceAnimation(ParticleEmitter juiceParticle, Template<
         }
     }
 
+    protected override float DueIn => DueWhile(highlightList.Exists(static ring => ring.IsActive));
+
     protected override void OnFrame(float elapsed)
     {
         for (int i = 0; i < highlightList.Count; i++)

@@ -38,6 +38,8 @@ public sealed class WinShuffleCardAnimation(Card card) : CardAnimation(card)
 
     public void AnimateMoveToDeck(int _cardIndex) => Begin(winShuffleState.MoveToDeck, _cardIndex);
 
+    protected override bool IsMoving => animationState is winShuffleState.Gathering or winShuffleState.MoveToDeck;
+
     public override void Initialize()
     {
         (animationState, targetReached) = (winShuffleState.NoAnimation, 0);

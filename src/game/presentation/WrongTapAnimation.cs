@@ -9,6 +9,8 @@ public sealed class WrongTapAnimation(Card card) : CardAnimation(card)
 
     public void Animate() => (timePassed, isAnimating) = (0, true);
 
+    protected override bool IsMoving => isAnimating;
+
     public override void Initialize()
     {
         isAnimating = false;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static BrenmoorSpider.AdManager;
 
 namespace BrenmoorSpider;
@@ -48,14 +49,15 @@ public sealed partial class GameController
 
     private void ResetTimer_ShowBannerAtStartTimer() => showBannerAtStartTimer = new TimerTool(Scene.Time, BannerRetryTime);
 
+    [MemberNotNullWhen(true, nameof(adManager))]
+    private bool MayAskForBanner => adManager is not null
+        && OrientationController.currentOrientation == Orientation.Portrait && !uiController.IsActiveTutorialPnl();
+
     /// <summary>Asks for the banner once a second until it has been shown once.</summary>
     private void TryBannerAtStart()
     {
-        if (adManager is null || !showBannerAtStartTimer.isFinished(Scene.Time)
-            || OrientationController.currentOrientation != Orientation.Portrait || uiController.IsActiveTutorialPnl())
-        {
+        if (!MayAskForBanner || !showBannerAtStartTimer.isFinished(Scene.Time))
             return;
-        }
 
         if (adManager.ShowBanner())
         {

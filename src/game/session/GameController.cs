@@ -62,6 +62,24 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
 
     protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;
 
+    /// <summary>
+    /// When the bar's timer runs out, or the banner's while the banner may be asked for; whether it may changes only in
+    /// frames of their own.
+    /// </summary>
+    protected override float DueIn
+    {
+        get
+        {
+            if (!isInitialized)
+                return NotDue;
+            if (gameServicesManager.newDataFromCloudLoaded)
+                return 0;
+
+            float due = DueAfter(hideBottomPnlTimer.SecondsLeft(Scene.Time));
+            return MayAskForBanner ? Math.Min(due, DueAfter(showBannerAtStartTimer.SecondsLeft(Scene.Time))) : due;
+        }
+    }
+
     protected override void OnFrame(float elapsed)
     {
         if (!isInitialized)

@@ -45,6 +45,9 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
         RemoteConfigsManager.SubscribeTo_OnRemoteConfigFetchCompleted(OnRemoteConfigFetchCompleted);
     }
 
+    /// <summary>Start-up asks every frame whether the parts are ready.</summary>
+    protected override float DueIn => DueWhile(initializeStatus == InitializeStatus.Pending);
+
     protected override void OnFrame(float elapsed)
     {
         if (initializeStatus != InitializeStatus.Pending)

@@ -9,6 +9,9 @@ public readonly record struct TimerTool(float timerStartedAt, float timerMax)
 
     public bool isFinished(float now, float _timerMax) => now - timerStartedAt > _timerMax;
 
+    /// <summary>Seconds until the timer finishes: infinity for one that never does, and 0 or less once it has.</summary>
+    public float SecondsLeft(float now) => timerStartedAt + timerMax - now;
+
     /// <summary>The fraction of the duration that has passed, not clamped.</summary>
     public float GetTimerPassedPercent(float now) => (now - timerStartedAt) / timerMax;
 }

@@ -23,6 +23,8 @@ public sealed class GestureCalibrate(Node gestureCalibrationPnl, IReadOnlyList<G
         HideGestureCalibrationPnl();
     }
 
+    protected override float DueIn => NotDue;
+
     protected override void OnFrame(float elapsed)
     {
         if (Scene.Input.WasPressed(Key.F2))

@@ -72,6 +72,15 @@ public sealed partial class InGameController
         return hintParent;
     }
 
+    /// <summary>A slide needs every frame; the hold, the gap and the blink only their ends.</summary>
+    private float HintDueIn => hintState switch
+    {
+        HintState.Stop => DueAfter(hintStopTime - hintTime),
+        HintState.Rest => DueAfter(hintRestTime - hintTime),
+        HintState.Deck => DueAfter(hintDeckTime - hintTime),
+        _ => 0,
+    };
+
     private void AdvanceHint(float elapsed)
     {
         hintTime += elapsed;

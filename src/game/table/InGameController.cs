@@ -58,6 +58,28 @@ public sealed partial class InGameController : Component
 
     public bool AnyCardAnimating() => cards.Exists(static card => card.IsCardAnimating());
 
+    /// <summary>
+    /// Every frame while a run moves; otherwise at the clock's next second, the hint's next phase and the automatic hint,
+    /// which waits while a hint is shown or a run is held.
+    /// </summary>
+    protected override float DueIn
+    {
+        get
+        {
+            if (!gameController.IsState_Playing())
+                return NotDue;
+            if (isMoving)
+                return 0;
+
+            float due = DueAfter(MathF.Floor(time) + 1 - time);
+            if (isHinting)
+                due = Math.Min(due, HintDueIn);
+            if (!playerIsIdle && GameData.AutoHint && !isHinting && !dragging)
+                due = Math.Min(due, DueAfter(RemoteConfigsManager.AUTO_HINT_TIMER - playerIdleTime));
+            return due;
+        }
+    }
+
     protected override void OnFrame(float elapsed)
     {
         ReadDebugKeys();

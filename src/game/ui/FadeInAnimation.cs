@@ -12,6 +12,8 @@ public sealed class FadeInAnimation(Curve opacity) : Component
         OnFrame(0);
     }
 
+    protected override float DueIn => DueWhile(time < opacity.Duration);
+
     protected override void OnFrame(float elapsed)
     {
         time += elapsed;

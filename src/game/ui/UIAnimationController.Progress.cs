@@ -52,6 +52,8 @@ public sealed partial class UIAnimationController
     /// <summary>Cuts a collection short.</summary>
     public void RewardCollectEnd() => rewardCollectAnimation.ForceStop();
 
+    protected override float DueIn => DueWhile(uiStatic.XpInGamePnl.IsAnimating || uiStatic.XpInXpPnl.IsAnimating);
+
     protected override void OnFrame(float elapsed)
     {
         if (Scene.Input.WasPressed(Key.B))

@@ -61,6 +61,8 @@ public sealed partial class UIController : Component
             SetActiveTopPnl(false, forceMove: true);
     }
 
+    protected override float DueIn => promotionLowAutoCloseTimer is { } left ? DueAfter(left) : NotDue;
+
     protected override void OnFrame(float elapsed)
     {
         ReadDebugKeys();

@@ -74,6 +74,23 @@ public sealed class GameRun : IDisposable
             Step();
     }
 
+    /// <summary>
+    /// Lets time pass as the window does: a frame at a time while anything moves, and otherwise one frame at the time
+    /// that the scene asks for, or when the time is up. Returns the number of frames.
+    /// </summary>
+    public int Rest(float seconds)
+    {
+        int frames = 0;
+        for (float left = seconds; left > 0; frames++)
+        {
+            float step = Math.Min(Scene.IsResting ? Math.Max(Scene.NextDue, FrameTime) : FrameTime, left);
+            Step(step);
+            left -= step;
+        }
+
+        return frames;
+    }
+
     /// <exception cref="StepException">It does not come true.</exception>
     public void WaitUntil(Func<bool> condition, string what = "the awaited moment")
     {

@@ -29,6 +29,9 @@ public sealed class LocalizedText(string key, TextKind kind = TextKind.Plain) : 
 
     protected override void OnEnable() => FillOnce();
 
+    /// <summary>The texts may still be loading on another thread.</summary>
+    protected override float DueIn => DueWhile(!loaded);
+
     protected override void OnFrame(float elapsed) => FillOnce();
 
     private void FillOnce()

@@ -93,6 +93,8 @@ public sealed class PanelAnimation(PanelAnimation.PanelAnimationType animationTy
         Box.IsLocked = Box.Opacity < 0.5f;
     }
 
+    protected override float DueIn => DueWhile(isAnimating);
+
     protected override void OnFrame(float elapsed)
     {
         if (!isAnimating || curve is null)

@@ -17,6 +17,9 @@ public sealed class RewardCallToAction(GiftBox gift, GiftShake shake, float idle
     /// <summary>The box stays as it is.</summary>
     public void ForceStop() => isAnimating = false;
 
+    /// <summary>The box rests without a frame until its shake.</summary>
+    protected override float DueIn => isAnimating ? DueAfter(idleMaxTime - timer) : NotDue;
+
     protected override void OnFrame(float elapsed)
     {
         if (Scene.Input.WasPressed(Key.A))

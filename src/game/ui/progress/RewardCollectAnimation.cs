@@ -44,6 +44,8 @@ public sealed partial class RewardCollectAnimation(RewardMotion motion, DailyRew
 
     protected override void OnDisable() => ForceStop();
 
+    protected override float DueIn => DueWhile(phases.Count > 0);
+
     protected override void OnFrame(float elapsed)
     {
         for (int i = 0; i < phases.Count; i++)

@@ -42,6 +42,8 @@ public sealed class SettingsView : Component
     public void ShowSignInState() =>
         (ServicesIcon.Rotation, ServicesIcon.Color) = (0, GameServicesManager.IsSignedIn ? SignedInColor : SignedOutColor);
 
+    protected override float DueIn => DueWhile(IsSigningIn);
+
     protected override void OnFrame(float elapsed)
     {
         if (IsSigningIn)

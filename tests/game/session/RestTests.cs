@@ -1,0 +1,85 @@
+using Fennickard.Workbench;
+using static BrenmoorSpider.UIAnimationController;
+
+namespace Fennickard.Tests;
+
+/// <summary>The window leaves a still table without frames until something falls due, and nothing may notice.</summary>
+public sealed class RestTests : GameTest
+{
+    private const float Span = 30;
+
+    /// <summary>What one half-minute at rest showed, in seconds from its start.</summary>
+    private readonly record struct Timeline(float Clock, float? HintAt, float? BarHidingAt, float? BarHiddenAt, int Frames);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestKeepsTheClockTheBarAndTheIdleHintOnTime(bool isAutoHintOn)
+    {
+        var everyFrame = Watch(isAutoHintOn, run =>
+        {
+            run.Wait(Span);
+            return (int)MathF.Ceiling(Span / GameRun.FrameTime);
+        });
+        var resting = Watch(isAutoHintOn, run => run.Rest(Span));
+
+        Assert.Equal(everyFrame.Clock, resting.Clock, 0.001f);
+        Assert.Equal(isAutoHintOn, everyFrame.HintAt is not null);
+        Assert.NotNull(everyFrame.BarHiddenAt);
+        AssertWithinAFrame(everyFrame.HintAt, resting.HintAt);
+        AssertWithinAFrame(everyFrame.BarHidingAt, resting.BarHidingAt);
+        AssertWithinAFrame(everyFrame.BarHiddenAt, resting.BarHiddenAt);
+        Assert.True(resting.Frames * 5 < everyFrame.Frames, $"{resting.Frames} frames at rest");
+    }
+
+    [Fact]
+    public void APressAfterARestIsAnsweredInTheFrameThatEndsIt()
+    {
+        Start(() => GameData.AutoHint = false);
+        Run.Rest(10);
+        float clock = Table.time;
+
+        Run.Scene.Input.ReportPress(Run.Scene.Camera.ToWindow(Player.GripOn(Table.Piles[Pile.Game1][^1])));
+        Run.Step(10);
+        Assert.True(Table.dragging);
+        Assert.Equal(clock + 10, Table.time, 0.001f);
+    }
+
+    private static void AssertWithinAFrame(float? expected, float? actual)
+    {
+        Assert.Equal(expected is null, actual is null);
+        if (expected is { } moment)
+            Assert.InRange(actual ?? 0, moment - GameRun.FrameTime - 0.001f, moment + GameRun.FrameTime + 0.001f);
+    }
+
+    private Timeline Watch(bool isAutoHintOn, Func<GameRun, int> pass)
+    {
+        using var folder = new ScratchFolder();
+        Options = new RunOptions(folder.Path);
+        Start(() => (GameData.AutoHint, GameData.SuitsMode) = (isAutoHintOn, SuitsMode.TwoSuits));
+
+        // Two clicks on the bare table hide the bar and bring it back, and start the idle spell between two of the clock's seconds.
+        var gap = (Table.AnchorOf(Pile.Game1) + Table.AnchorOf(Pile.Game2)).XY / 2;
+        Run.Wait(0.5f);
+        Player.Click(gap);
+        Player.Click(gap);
+        var (start, clock) = (Run.Scene.Time, Table.time);
+        (float? hint, float? hiding, float? hidden) = (null, null, null);
+
+        Run.FrameEnded += Note;
+        int frames = pass(Run);
+        var timeline = new Timeline(Table.time - clock, hint, hiding, hidden, frames);
+        Quit();
+        return timeline;
+
+        void Note()
+        {
+            float now = Run.Scene.Time - start;
+            hint ??= Table.isHinting ? now : null;
+            if (hiding is null)
+                hiding = UI.IsOpen(PanelName.Bottom) ? null : now;
+            else
+                hidden ??= UI.IsAnimating ? null : now;
+        }
+    }
+}
