@@ -8,7 +8,8 @@ using static SDL.SDL3;
 namespace Fennickard.Desktop;
 
 /// <summary>
-/// Drives the scene from the window: steady frames while it is in front, and none in the background.
+/// Drives the scene from the window: steady frames while anything moves in front, none while it rests until input or
+/// the time it asks for, and none in the background.
 /// </summary>
 internal sealed unsafe class MainLoop : IDisposable
 {
@@ -63,6 +64,7 @@ internal sealed unsafe class MainLoop : IDisposable
     /// <summary>Quitting counts as losing focus first, which is when the game saves.</summary>
     public void Dispose()
     {
+        CatchUp();
         scene.SetFocus(false);
         audio?.Dispose();
         scene.Dispose();
@@ -91,14 +93,46 @@ internal sealed unsafe class MainLoop : IDisposable
         lastFrame = now;
         window.ShowHand(scene.Pointer.IsOverButton);
         window.KeepScreenAwake(host.KeepsScreenAwake);
-        Draw();
 
+        // A picture may bring another in the next frame, a sharper one or what follows from it.
+        bool hasDrawn = Draw();
         nextFrame += FrameInterval;
+        if (!hasDrawn && scene.IsResting && lastFrame + TimeSpan.FromSeconds(Math.Min(scene.NextDue, 1e6)) > nextFrame)
+        {
+            Rest();
+            return;
+        }
+
         var spare = nextFrame - clock.Elapsed;
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
         else
             nextFrame = clock.Elapsed;
+    }
+
+    /// <summary>Sleeps until an event comes or the scene is due, and has the next frame follow at once.</summary>
+    private void Rest()
+    {
+        int timeout = -1;
+        if (float.IsFinite(scene.NextDue))
+        {
+            var left = lastFrame + TimeSpan.FromSeconds(scene.NextDue) - clock.Elapsed;
+            timeout = (int)Math.Clamp(Math.Ceiling(left.TotalMilliseconds), 1, int.MaxValue);
+        }
+
+        SDL_WaitEventTimeout(null, timeout);
+        nextFrame = clock.Elapsed;
+    }
+
+    /// <summary>A resting scene hears of a resize or a change of focus only once its time has caught up.</summary>
+    private void CatchUp()
+    {
+        if (!scene.HasFocus || !scene.IsResting)
+            return;
+
+        var now = clock.Elapsed;
+        scene.Tick((float)(now - lastFrame).TotalSeconds);
+        lastFrame = now;
     }
 
     /// <summary>The game stands still, but the window is still drawn when it is uncovered or resized.</summary>
@@ -135,6 +169,7 @@ internal sealed unsafe class MainLoop : IDisposable
 
     private void SetFocus(bool hasFocus)
     {
+        CatchUp();
         if (!hasFocus)
             input.LetGo();
         scene.SetFocus(hasFocus);
@@ -171,6 +206,9 @@ internal sealed unsafe class MainLoop : IDisposable
         }
 
         if (isResized)
+        {
+            CatchUp();
             scene.Resize(window.Screen);
+        }
     }
 }
