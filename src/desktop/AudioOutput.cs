@@ -34,14 +34,34 @@ internal sealed unsafe class AudioOutput : IDisposable
         new Thread(() => Warm(clips)) { Name = "Clip synthesis", IsBackground = true }.Start();
     }
 
+    public bool IsOpen => stream is not null;
+
     public void Dispose()
     {
         mixer.IsHeard = false;
+        Close();
+        handle.Dispose();
+    }
 
+    /// <summary>
+    /// Closes the device for a while. The mixer is still heard: what it is given meanwhile waits for
+    /// <see cref="ReopenIfWanted"/>.
+    /// </summary>
+    public void Close()
+    {
         // This waits for a callback in progress, so the handle is not in use afterwards.
         SDL_DestroyAudioStream(stream);
         stream = null;
-        handle.Dispose();
+    }
+
+    /// <summary>
+    /// Opens the device again once there is something to play, where there was one to begin with. Without one, the game
+    /// goes on in silence.
+    /// </summary>
+    public void ReopenIfWanted()
+    {
+        if (mixer.IsHeard && stream is null && !mixer.IsSilent)
+            mixer.IsHeard = Open();
     }
 
     private static void Warm(IReadOnlyList<AudioClip> clips)

@@ -26,6 +26,7 @@ internal sealed unsafe class MainLoop : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private AudioOutput? audio;
     private TimeSpan audioNeededUntil;
+    private TimeSpan lastSound;
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private TimeSpan nextIdle;
@@ -91,6 +92,9 @@ internal sealed unsafe class MainLoop : IDisposable
         audioNeededUntil = now + LongestSound;
         scene.Tick((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
+        if (!scene.Mixer.IsSilent)
+            lastSound = now;
+        audio.ReopenIfWanted();
         window.ShowHand(scene.Pointer.IsOverButton);
         window.KeepScreenAwake(host.KeepsScreenAwake);
 
@@ -110,15 +114,29 @@ internal sealed unsafe class MainLoop : IDisposable
             nextFrame = clock.Elapsed;
     }
 
-    /// <summary>Sleeps until an event comes or the scene is due, and has the next frame follow at once.</summary>
+    /// <summary>
+    /// Sleeps until an event comes or the scene is due, and has the next frame follow at once. A sound device that has
+    /// played only silence for a while is closed meanwhile, for it wakes the process a hundred times a second.
+    /// </summary>
     private void Rest()
     {
-        int timeout = -1;
+        var wake = TimeSpan.MaxValue;
         if (float.IsFinite(scene.NextDue))
+            wake = lastFrame + TimeSpan.FromSeconds(scene.NextDue);
+
+        if (audio is { IsOpen: true })
         {
-            var left = lastFrame + TimeSpan.FromSeconds(scene.NextDue) - clock.Elapsed;
-            timeout = (int)Math.Clamp(Math.Ceiling(left.TotalMilliseconds), 1, int.MaxValue);
+            if (!scene.Mixer.IsSilent)
+                lastSound = clock.Elapsed;
+            if (clock.Elapsed < lastSound + LongestSound)
+                wake = TimeSpan.FromTicks(Math.Min(wake.Ticks, (lastSound + LongestSound).Ticks));
+            else
+                audio.Close();
         }
+
+        int timeout = -1;
+        if (wake != TimeSpan.MaxValue)
+            timeout = (int)Math.Clamp(Math.Ceiling((wake - clock.Elapsed).TotalMilliseconds), 1, int.MaxValue);
 
         SDL_WaitEventTimeout(null, timeout);
         nextFrame = clock.Elapsed;

@@ -17,6 +17,13 @@ public sealed partial class Mixer
     private int voiceCount;
     private Reverb? reverb;
     private float limiterGain = 1;
+    private volatile bool isSilent = true;
+
+    /// <summary>
+    /// Nothing sounds, rings on or waits to start: a host may pause its device until it next plays something. Read on the
+    /// main thread, about a mixing thread that may be busy; a cue makes it false at once.
+    /// </summary>
+    public bool IsSilent => cues.IsEmpty && isSilent;
 
     /// <summary>
     /// Fills a buffer with the next samples, left and right in turn. Once it has run and the clips are warm, it
@@ -25,6 +32,8 @@ public sealed partial class Mixer
     public void Mix(Span<float> output)
     {
         reverb ??= new Reverb();
+        if (!cues.IsEmpty)
+            isSilent = false;
         while (cues.TryDequeue(out var cue))
         {
             if (voiceCount < MaxVoices && cue.Take == cue.Source.Take)
@@ -38,6 +47,8 @@ public sealed partial class Mixer
             MixBlock(block, reverb);
             output = output[block.Length..];
         }
+
+        isSilent = voiceCount == 0 && !reverb.IsRinging;
     }
 
     // The inner loops are optimised from their first call: the sound device cannot wait for the runtime to warm up.
