@@ -6,12 +6,13 @@ namespace Fennickard.Workbench;
 
 /// <summary>
 /// Measures frames at 1920x1080 on the processor. Times are given as ratios to the least that a full table could cost
-/// on the same machine, so that they can be compared between machines.
+/// on the same machine, so that they can be compared between machines; those named in <c>-ms</c> are milliseconds.
 /// </summary>
 public static class Benchmark
 {
     private const int Rounds = 6;
     private const int RestFrames = 120;
+    private const int Deals = 15;
 
     private static readonly SKImageInfo Window = new(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul);
 
@@ -26,6 +27,7 @@ public static class Benchmark
         var win = Scenario(surface.Canvas, Win);
         var rest = Scenario(surface.Canvas, Rest);
         double floor = Floor(surface.Canvas);
+        double newDeal = NewDeal();
 
         return
         [
@@ -35,6 +37,7 @@ public static class Benchmark
             ("win", win.Milliseconds(99) / floor),
             ("frame-bytes", new[] { rest, table, panel, win }.Max(meter => meter.MedianBytes)),
             ("mixer", MixerBench.Measure()),
+            ("new-deal-ms", newDeal),
         ];
     }
 
@@ -90,6 +93,41 @@ public static class Benchmark
     {
         int frames = 0;
         meter.MeasureWhile(() => frames++ < RestFrames);
+    }
+
+    /// <summary>
+    /// The longest frame of the scene from the press of "new game" until the deal is at rest, in milliseconds: the median
+    /// over several deals, the first left out. The files go to a real disk, and are forced to it as in the game.
+    /// </summary>
+    private static double NewDeal()
+    {
+        using var folder = new ScratchFolder();
+        using var run = new GameRun(new RunOptions(folder.Path));
+        var player = new Player(run);
+        player.ReachTable();
+
+        var longest = new List<double>();
+        for (int deal = 0; deal <= Deals; deal++)
+        {
+            player.Press("menu");
+            var button = player.FindControl("menu-new-game") ?? throw new StepException("The menu has no new game.");
+            int dealt = GameData.NewGameCount;
+            double most = Math.Max(Time(() => player.Hurried.PointerDown(button)), Time(() => player.Hurried.PointerUp(button)));
+            while (GameData.NewGameCount == dealt || !run.IsAtRest)
+                most = Math.Max(most, Time(() => run.Step()));
+
+            if (deal > 0)
+                longest.Add(most);
+        }
+
+        return FrameMeter.Percentile(longest, 50);
+
+        static double Time(Action frame)
+        {
+            long started = Stopwatch.GetTimestamp();
+            frame();
+            return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
     }
 
     /// <summary>The median milliseconds to copy one full-window picture and 104 cards to whole pixels.</summary>
