@@ -5,7 +5,9 @@ namespace Fennickard.Engine;
 /// <summary>The preferences on disk: one flat JSON object, and a spare copy that stands in when it is damaged or gone.</summary>
 internal sealed class PreferenceFile(string folder, Log log)
 {
-    private readonly string path = Path.Combine(folder, "preferences.json");
+    public const string Name = "preferences.json";
+
+    private readonly string path = Path.Combine(folder, Name);
     private bool isDamaged;
 
     private string SparePath => path + ".bak";

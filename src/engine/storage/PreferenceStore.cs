@@ -2,6 +2,7 @@ namespace Fennickard.Engine;
 
 /// <summary>
 /// Integers and texts by key, kept in <c>preferences.json</c>. A change is committed on another thread within a second.
+/// The same thread writes other files of the data folder that must reach the disk in turn with the preferences.
 /// A value of the wrong type reads as missing. Reading allocates nothing.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
@@ -11,6 +12,7 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly PreferenceFile file;
     private readonly Log log;
+    private readonly Action<string, Action> write;
     private readonly Dictionary<string, object> values;
     private readonly Timer timer;
 
@@ -19,16 +21,33 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     private readonly Lock valuesGate = new();
 
+    /// <summary>Held while writing, so that one write at a time reaches the disk, in the order of the queue.</summary>
     private readonly Lock writeGate = new();
+
+    /// <summary>
+    /// What waits for the disk, oldest first, under <see cref="valuesGate"/>. Values join it as they stand when they are
+    /// taken, so that nothing reaches the disk ahead of what was asked for before it.
+    /// </summary>
+    private readonly Queue<PendingWrite> queue = new();
+
     private bool hasChanged;
+
+    /// <summary>A pass over the queue has been asked of the thread pool, and has not begun.</summary>
+    private bool isWriteDue;
+
     private bool isDisposed;
 
-    public PreferenceStore(string folder, Log log)
+    /// <param name="write">
+    /// Does each write, given the name of the file that it replaces and the write itself, on the thread that writes.
+    /// A test can watch the order or hold the disk back with it; by default the write is just done.
+    /// </param>
+    public PreferenceStore(string folder, Log log, Action<string, Action>? write = null)
     {
         this.log = log;
+        this.write = write ?? ((_, writing) => writing());
         file = new PreferenceFile(folder, log);
         values = file.Load();
-        timer = new Timer(_ => Commit());
+        timer = new Timer(_ => WriteQueue(takesChanges: true));
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -41,28 +60,31 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Writes what has changed and waits for it. False when the write failed; it is then tried again later.</summary>
-    public bool Commit()
+    /// <summary>
+    /// Replaces a file on the other thread, after all that was queued or committed before and ahead of every later commit.
+    /// A failure leaves the earlier file, and is told to <paramref name="onFailure"/> on that thread.
+    /// </summary>
+    public void QueueFile(string path, byte[] bytes, Action<Exception> onFailure)
     {
-        lock (writeGate)
-        {
-            if (TakeChanges() is not { } snapshot)
-                return true;
+        lock (valuesGate)
+            Enqueue(new PendingWrite(Path.GetFileName(path), () => AtomicFile.Write(path, bytes), onFailure));
+    }
 
-            try
-            {
-                file.Save(snapshot);
-                return true;
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                log.Error($"The preferences could not be written: {failure.Message}");
-                lock (valuesGate)
-                    ScheduleCommit(RetryDelay);
-                return false;
-            }
+    /// <summary>Takes the values as they stand, and writes them on the other thread after all that was queued before.</summary>
+    public void QueueCommit()
+    {
+        lock (valuesGate)
+        {
+            if (hasChanged)
+                Enqueue(TakeChanges());
         }
     }
+
+    /// <summary>
+    /// Writes all that is queued, then what has changed, and waits for it. False when the values could not be written;
+    /// they are then tried again later.
+    /// </summary>
+    public bool Commit() => WriteQueue(takesChanges: true);
 
     public void Dispose()
     {
@@ -94,13 +116,84 @@ public sealed class PreferenceStore : IDisposable
         hasChanged = true;
     }
 
-    private KeyValuePair<string, object>[]? TakeChanges()
+    private void Enqueue(PendingWrite pending)
+    {
+        if (isDisposed)
+            return;
+
+        queue.Enqueue(pending);
+        if (!isWriteDue)
+            ThreadPool.QueueUserWorkItem(_ => WriteQueue(takesChanges: false));
+        isWriteDue = true;
+    }
+
+    private PendingWrite TakeChanges()
+    {
+        hasChanged = false;
+        var snapshot = values.ToArray();
+        return new PendingWrite(PreferenceFile.Name, () => file.Save(snapshot), null);
+    }
+
+    /// <param name="takesChanges">
+    /// The values are then taken as they stand once the queue is empty, and written last. They are taken once at most,
+    /// so that a disk that refuses them is tried again only after a while.
+    /// </param>
+    private bool WriteQueue(bool takesChanges)
+    {
+        lock (writeGate)
+        {
+            lock (valuesGate)
+                isWriteDue = false;
+
+            bool isCommitted = true;
+            while (Dequeue(ref takesChanges) is { } pending)
+                isCommitted &= Write(pending);
+
+            if (!isCommitted)
+            {
+                lock (valuesGate)
+                    ScheduleCommit(RetryDelay);
+            }
+
+            return isCommitted;
+        }
+    }
+
+    private PendingWrite? Dequeue(ref bool takesChanges)
     {
         lock (valuesGate)
         {
-            var snapshot = hasChanged && !isDisposed ? values.ToArray() : null;
-            hasChanged = false;
-            return snapshot;
+            if (queue.TryDequeue(out var pending))
+                return pending;
+            if (!takesChanges || !hasChanged || isDisposed)
+                return null;
+
+            takesChanges = false;
+            return TakeChanges();
         }
     }
+
+    /// <summary>False when values could not be written.</summary>
+    private bool Write(PendingWrite pending)
+    {
+        try
+        {
+            write(pending.Name, pending.Writing);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (pending.OnFailure is { } onFailure)
+            {
+                onFailure(failure);
+                return true;
+            }
+
+            log.Error($"The preferences could not be written: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <param name="OnFailure">None for the values, whose failure is the store's own to report and to try again.</param>
+    private sealed record PendingWrite(string Name, Action Writing, Action<Exception>? OnFailure);
 }

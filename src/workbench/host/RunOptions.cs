@@ -18,4 +18,10 @@ public sealed record RunOptions(string DataFolder)
 
     /// <summary>Runs once the stored settings can be read and written, before the first frame.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>
+    /// Does each write of the saved game and the preferences, given the file's name and the write, on the thread that
+    /// writes: a test can watch their order or hold the disk back with it.
+    /// </summary>
+    public Action<string, Action>? DiskWrite { get; init; }
 }

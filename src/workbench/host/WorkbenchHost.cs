@@ -11,7 +11,7 @@ public sealed class WorkbenchHost : IHost, IDisposable
     {
         DataFolder = Directory.CreateDirectory(options.DataFolder).FullName.TrimEnd(Path.DirectorySeparatorChar);
         Log = new Log((_, line) => LogLines.Add(line), isVerbose: true);
-        Preferences = new PreferenceStore(DataFolder, Log);
+        Preferences = new PreferenceStore(DataFolder, Log, options.DiskWrite);
         Random = new Random(options.Seed);
         (Now, Locale, IsOnline) = (options.Now, options.Locale, options.IsOnline);
     }

@@ -95,5 +95,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(["""{"level": 1}"""], atEachFailure);
     }
 
+    [Fact]
+    public void WritesLandOneAtATimeInTheOrderInWhichTheyWereAskedForWhileTheAskerGoesOn()
+    {
+        using var disk = new HeldDisk();
+        disk.Hold();
+        string save = Path.Combine(folder.Path, "Data.dat");
+        using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), disk.Write);
+
+        // None of these waits for the disk, which holds back the first of them.
+        store.QueueFile(save, [1], _ => { });
+        store.SetInt("running", 1);
+        store.QueueCommit();
+        store.QueueFile(save, [2], _ => { });
+
+        List<(byte, bool)> landed = [];
+        foreach (string file in new[] { "Data.dat", "preferences.json", "Data.dat" })
+        {
+            disk.LetThrough(file);
+            landed.Add((File.ReadAllBytes(save)[0], File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("running")));
+        }
+
+        Assert.Equal([(1, false), (1, true), (2, true)], landed);
+    }
+
     private PreferenceStore Open() => new(folder.Path, new Log((_, _) => { }));
 }
