@@ -141,7 +141,10 @@ public sealed class Scene : IDisposable
         ForEachEnabled(0, static (component, _) => component.OnScreenChanged());
     }
 
-    /// <summary>Tells the components of a change of focus. Losing it also commits the preferences.</summary>
+    /// <summary>
+    /// Tells the components of a change of focus. Losing it also commits the preferences, and waits until they and all
+    /// that was queued for the disk before them are written.
+    /// </summary>
     public void SetFocus(bool hasFocus)
     {
         if (hasFocus == HasFocus)

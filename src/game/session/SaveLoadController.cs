@@ -15,18 +15,15 @@ public sealed class SaveLoadController : Component
     /// <summary>Keeps, in memory, what is to be written while the table is in the middle of a step.</summary>
     public void SaveTempData(GameSave data) => tempGameSave = data;
 
-    /// <summary>Writes a record, or else the table as it stands. A failure is logged, and leaves the earlier file.</summary>
-    public bool SaveData(GameSave? data)
+    /// <summary>
+    /// Has a record, or else the table as it stands, written on the thread that commits the preferences: after every write
+    /// asked for before, and ahead of every later commit. A failure is logged there, and leaves the earlier file.
+    /// </summary>
+    public void SaveData(GameSave? data)
     {
-        try
-        {
-            AtomicFile.Write(defaultSavePath, (data ?? InGameController.instance.GetCurrentGameSaveData()).ToBytes());
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return Fail(failure);
-        }
+        var log = App.Log;
+        byte[] bytes = (data ?? InGameController.instance.GetCurrentGameSaveData()).ToBytes();
+        App.Preferences.QueueFile(defaultSavePath, bytes, failure => Fail(log, failure));
     }
 
     /// <summary>Restores the saved game and starts play. False, with the table untouched, when there is no usable one.</summary>
@@ -42,13 +39,15 @@ public sealed class SaveLoadController : Component
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return Fail(failure);
+            Fail(App.Log, failure);
+            return false;
         }
 
         InGameController.instance.LoadSaveGame(save);
         return true;
     }
 
+    /// <summary>The scene then waits until the save is on the disk, together with all that was queued before it.</summary>
     protected override void OnFocusChanged(bool hasFocus)
     {
         // Before the first deal there is no table to save, whatever the stored flag says.
@@ -57,9 +56,6 @@ public sealed class SaveLoadController : Component
             SaveData(table.IsSnapshotInForce ? tempGameSave : null);
     }
 
-    private static bool Fail(Exception failure)
-    {
-        App.Log.Error("Exception in SaveTempData() - SaveLoadController: " + failure.Message);
-        return false;
-    }
+    private static void Fail(Log log, Exception failure) =>
+        log.Error("Exception in SaveTempData() - SaveLoadController: " + failure.Message);
 }

@@ -71,7 +71,10 @@ public sealed partial class InGameController
         IsSnapshotInForce = true;
     }
 
-    /// <summary>Writes the table that the deal will produce at once, so that a crash can't bring back the last game.</summary>
+    /// <summary>
+    /// Has the table that the deal will produce written at once, and then the preferences that say it is running, so that
+    /// a crash can't bring back the last game: they reach the disk in this order, off the main thread.
+    /// </summary>
     private void NewDeal_SaveBeforeAnim()
     {
         var save = StartSave();
@@ -81,7 +84,7 @@ public sealed partial class InGameController
         KeepSnapshot(save);
         SaveLoadController.instance.SaveData(save);
         GameData.GameIsRunning = true;
-        App.Preferences.Commit();
+        App.Preferences.QueueCommit();
     }
 
     private GameSave StartSave() => new()

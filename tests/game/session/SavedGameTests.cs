@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -96,12 +97,16 @@ public sealed class SavedGameTests : GameTest
     [Fact]
     public void ACrashNeverBringsBackTheGameBefore()
     {
+        using var disk = new HeldDisk();
+        Options = Options with { DiskWrite = disk.Write };
         Start();
         Player.FollowHint();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
         Player.Press("menu");
+        disk.Forget();
         Player.Press("menu-four-suits");
+        disk.AwaitLanding("Data.dat", "preferences.json");
         string dealt = Run.Describe();
 
         using var afterCrash = new ScratchFolder();
@@ -112,6 +117,85 @@ public sealed class SavedGameTests : GameTest
 
         Assert.Equal(dealt, Run.Describe());
         Quit();
+    }
+
+    [Fact]
+    public void ANewDealReachesTheDiskAheadOfThePreferencesThatSayItIsRunning()
+    {
+        using var disk = new HeldDisk();
+        Options = Options with { DiskWrite = disk.Write };
+        Start();
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        string before = Run.Describe();
+
+        // The deal plays on while the disk holds its files back, and then takes them one at a time.
+        disk.Hold();
+        Table.NewGame(replay: false);
+        Run.WaitForRest();
+        string dealt = Run.Describe();
+        List<ScratchFolder> crashes = [LeftByACrash()];
+        foreach (string file in new[] { "Data.dat", "preferences.json" })
+        {
+            disk.LetThrough(file);
+            crashes.Add(LeftByACrash());
+        }
+
+        disk.Release();
+        List<string> restored = [];
+        foreach (var crash in crashes)
+        {
+            Options = new RunOptions(crash.Path);
+            Start();
+            restored.Add(Run.Describe());
+        }
+
+        Quit();
+        crashes.ForEach(crash => crash.Dispose());
+        Assert.Equal([before, dealt, dealt], restored);
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("quit")]
+    public void LosingFocusAndQuittingLeaveEverythingOnTheDisk(string leaving)
+    {
+        using var disk = new HeldDisk();
+        Options = Options with { DiskWrite = disk.Write };
+        Start();
+        disk.Hold();
+        Table.NewGame(replay: false);
+        Run.WaitForRest();
+        Player.FollowHint();
+        var left = (Convert.ToHexString(Table.GetCurrentGameSaveData().ToBytes()), GameData.MoveCountTotal);
+
+        // The disk lets go only as the game leaves, so the files are there when it is gone only if it waited for them.
+        ThreadPool.QueueUserWorkItem(_ => disk.Release());
+        if (leaving == "quit")
+            Quit();
+        else
+            Run.Scene.SetFocus(false);
+
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
+        Assert.Equal(left, (Convert.ToHexString(File.ReadAllBytes(SavePath)), (int?)stored?["MCOVEUOTALNT"] ?? 0));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsLoggedOnceAndLeavesTheFileBefore()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
+        Start();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        byte[] before = File.ReadAllBytes(SavePath);
+
+        File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
     }
 
     [Theory]
@@ -164,6 +248,15 @@ public sealed class SavedGameTests : GameTest
     [InlineData("Data.dat")]
     [InlineData("preferences.json")]
     public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
+
+    /// <summary>A copy of the files that a crash at this moment would leave.</summary>
+    private ScratchFolder LeftByACrash()
+    {
+        var copy = new ScratchFolder();
+        foreach (string name in new[] { "Data.dat", "preferences.json" })
+            File.Copy(Path.Combine(DataFolder, name), Path.Combine(copy.Path, name));
+        return copy;
+    }
 
     private static byte[]? Damaged(byte[] bytes, string damage)
     {
