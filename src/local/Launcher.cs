@@ -3,10 +3,13 @@ namespace Fennickard.Local;
 /// <summary>The composition root: every host starts the game here, and differs only in how it drives the scene.</summary>
 public static class Launcher
 {
-    public static Scene Launch(IHost host, Screen screen)
+    /// <param name="beforeCloudRead">
+    /// Runs on the thread that reads the cloud folder, before each read: a test can stand in a folder that is slow to answer.
+    /// </param>
+    public static Scene Launch(IHost host, Screen screen, Action? beforeCloudRead = null)
     {
         var scene = new Scene(host, screen);
-        var local = LocalServices.Create(scene);
+        var local = LocalServices.Create(scene, beforeCloudRead);
         App.Launch(scene, local.Services);
         scene.Show(IntroScene.Build(() => GameScene.Build(local.Node)));
         return scene;

@@ -105,9 +105,42 @@ public sealed class ProfileTests : ServicesTest
         Assert.True(UI.IsOpen(UIAnimationController.PanelName.PromotionLow));
     }
 
-    private void PlayOn(string computer, Action? prepare = null)
+    [Fact]
+    public void ACloudFolderThatDoesNotAnswerHoldsUpNothingAndItsLateAnswerStillCounts()
     {
-        Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName);
+        // Not disposed: a reading that was given up on may still be waking from it.
+        var answers = new ManualResetEventSlim();
+        bool isWaitedFor = false;
+
+        // Something waits for the folder when its silence outlasts the limit.
+        void Silent() => isWaitedFor |= !answers.Wait(Eventually.Patience);
+        try
+        {
+            PlayOn("study", () => GameData.XP = 900);
+            PlayOn("kitchen", whileCloudIsSilent: Silent);
+            Player.Stock();
+            Player.Undo();
+            Assert.Equal((false, 0), (GameServicesManager.IsSignedIn, GameData.XP));
+
+            // A folder that hangs is not waited for at quit either.
+            PlayOn("kitchen", whileCloudIsSilent: Silent);
+            answers.Set();
+            Run.WaitForSignIn();
+            Assert.Equal((true, 900, false), (GameServicesManager.IsSignedIn, GameData.XP, isWaitedFor));
+        }
+        finally
+        {
+            answers.Set();
+        }
+    }
+
+    /// <param name="whileCloudIsSilent">Each reading of the cloud folder waits for this to end.</param>
+    private void PlayOn(string computer, Action? prepare = null, Action? whileCloudIsSilent = null)
+    {
+        Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName)
+        {
+            BeforeCloudRead = whileCloudIsSilent,
+        };
         Configure(new { cloudFolder = Cloud });
         Start(prepare);
     }

@@ -7,14 +7,19 @@ internal sealed record CloudRecord(string Id, string Name, long Score, Dictionar
 /// A folder that stands for the cloud. Each installation writes only a file of its own and reads them all,
 /// so a program that syncs the folder never has to choose between two versions of a file.
 /// </summary>
-internal sealed class CloudFolder(string folder)
+/// <param name="beforeRead">Runs before each reading of the folder, on the thread that reads.</param>
+internal sealed class CloudFolder(string folder, Action? beforeRead = null)
 {
     private const string Prefix = "fennickard-cloud-";
     private const int MostFiles = 100;
 
-    /// <summary>Damaged files are passed over. A folder that cannot be read throws.</summary>
-    public List<CloudRecord> ReadAll() => Directory.CreateDirectory(folder)
-        .EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>().ToList();
+    /// <summary>Damaged files are passed over. A folder that cannot be read throws. It may take long, or never end.</summary>
+    public List<CloudRecord> ReadAll()
+    {
+        beforeRead?.Invoke();
+        return Directory.CreateDirectory(folder)
+            .EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>().ToList();
+    }
 
     /// <summary>Nothing in the installation's file is ever lowered.</summary>
     public void Write(CloudRecord record)

@@ -11,6 +11,9 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
     private List<CloudRecord> records = [];
     private Dictionary<string, int> values = [];
 
+    /// <summary>The latest reading of the cloud folder. A sign-in while it goes on waits for the same answer.</summary>
+    private Task<List<CloudRecord>> reading = Task.FromResult<List<CloudRecord>>([]);
+
     public event Action? Started;
 
     public event Action? SignInFailed;
@@ -19,18 +22,27 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
 
     public bool IsSignedIn { get; private set; }
 
+    /// <summary>Ends when the cloud folder's answer to the latest sign-in has been handed to the main thread.</summary>
+    public Task SigningIn { get; private set; } = Task.CompletedTask;
+
     public void Start() => SignIn(_ => Started?.Invoke());
 
+    /// <summary>
+    /// The cloud folder may be on a network that is slow or gone, so it is read on another thread, and the sign-in ends
+    /// on the main thread when it answers. Until then the player is signed out, and nothing is written to it.
+    /// </summary>
     public void SignIn(Action<bool> onResult) => scene.Post(() =>
     {
-        IsSignedIn = profile.Open();
-        bool isLoaded = IsSignedIn && LoadCloud();
-        onResult(IsSignedIn);
-
-        if (IsSignedIn)
-            CloudLoaded?.Invoke(isLoaded);
-        else
+        if (!profile.Open())
+        {
+            IsSignedIn = false;
+            onResult(false);
             SignInFailed?.Invoke();
+            return;
+        }
+
+        var answer = reading = reading.IsCompleted ? Task.Run(cloud.ReadAll) : reading;
+        SigningIn = answer.ContinueWith(_ => scene.Post(() => SignedIn(answer, onResult)), TaskScheduler.Default);
     });
 
     public void SignOut() => IsSignedIn = false;
@@ -70,11 +82,19 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
         screens.ShowLeaderboard(rows, ownRow: entries.FindIndex(entry => entry.Id == own.Id));
     }
 
-    private bool LoadCloud()
+    private void SignedIn(Task<List<CloudRecord>> answer, Action<bool> onResult)
+    {
+        IsSignedIn = true;
+        bool isLoaded = LoadCloud(answer);
+        onResult(true);
+        CloudLoaded?.Invoke(isLoaded);
+    }
+
+    private bool LoadCloud(Task<List<CloudRecord>> answer)
     {
         try
         {
-            records = cloud.ReadAll();
+            records = answer.GetAwaiter().GetResult();
             values = CloudFolder.Largest(records);
             return true;
         }

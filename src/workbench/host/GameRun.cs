@@ -13,12 +13,15 @@ public sealed class GameRun : IDisposable
     private const float Patience = 30;
 
     private readonly Renderer renderer;
+    private readonly bool isCloudSlow;
+    private LocalServices? services;
     private bool hasQuit;
 
     public GameRun(RunOptions options)
     {
         Host = new WorkbenchHost(options);
-        Scene = Launcher.Launch(Host, options.Screen);
+        Scene = Launcher.Launch(Host, options.Screen, options.BeforeCloudRead);
+        isCloudSlow = options.BeforeCloudRead is not null;
         renderer = new Renderer(Scene);
         options.Prepare?.Invoke();
     }
@@ -63,6 +66,8 @@ public sealed class GameRun : IDisposable
 
     public void Step(float seconds = FrameTime)
     {
+        if (!isCloudSlow)
+            AwaitCloud();
         Host.Now += TimeSpan.FromSeconds(seconds);
         Scene.Tick(seconds);
         FrameEnded?.Invoke();
@@ -114,6 +119,13 @@ public sealed class GameRun : IDisposable
         Step();
     }
 
+    /// <summary>Waits for the cloud folder's answer to the latest sign-in with the game's clock stopped, and takes it in.</summary>
+    public void WaitForSignIn()
+    {
+        AwaitCloud();
+        Step();
+    }
+
     /// <summary>Draws the scene as it stands, at full sharpness.</summary>
     public SKImage Capture()
     {
@@ -129,6 +141,12 @@ public sealed class GameRun : IDisposable
     {
         using var image = Capture();
         Png.Write(image, path);
+    }
+
+    private void AwaitCloud()
+    {
+        services ??= Scene.Find<LocalServices>();
+        services?.SigningIn.Wait();
     }
 
     /// <summary>Quits as a closed window does: by way of losing focus.</summary>

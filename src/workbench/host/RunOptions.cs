@@ -24,4 +24,10 @@ public sealed record RunOptions(string DataFolder)
     /// writes: a test can watch their order or hold the disk back with it.
     /// </summary>
     public Action<string, Action>? DiskWrite { get; init; }
+
+    /// <summary>
+    /// Runs on the thread that reads the cloud folder, before each read: a test can stand in a folder that is slow to
+    /// answer with it. Without one, each frame waits for the folder's answer, so that every run takes the same frames.
+    /// </summary>
+    public Action? BeforeCloudRead { get; init; }
 }
