@@ -63,10 +63,13 @@ public sealed partial class GameController
     public void UpdateUndoButton() =>
         uiController.SetInteractableUndoBtn(IsState_Playing() && inGameController.moveList.Count > 0);
 
-    /// <summary>A button that can't act in this state looks it, rather than looking ready and doing nothing.</summary>
+    /// <summary>
+    /// A button that can't act in this state looks it, rather than looking ready and doing nothing. So does one that a
+    /// panel keeps out of reach.
+    /// </summary>
     private void UpdateBarButtons()
     {
-        uiController.SetInteractableBarButtons(canPlay: IsState_Playing(), canOpenDaily: CanOpenDailyPnl);
+        uiController.SetInteractableBarButtons(canPlay: IsState_Playing(), canOpenDaily: CanOpenDailyPnl && !IsTableCovered);
         UpdateUndoButton();
     }
 

@@ -54,9 +54,8 @@ public sealed class BottomBarTests : ScreenTest
         Holds[hold](Player);
         Run.WaitUntil(() => !Game.IsState_Playing(), "play to be held");
 
-        // Behind a panel the daily button would still open its own.
         Assert.NotEmpty(BarButtons());
-        Assert.Empty(BarButtons(ready: true).Except(Game.IsState_Idle() ? ["daily"] : []));
+        Assert.Empty(BarButtons(ready: true));
 
         Run.WaitForRest();
         if (Game.IsState_Playing())
