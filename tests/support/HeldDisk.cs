@@ -56,7 +56,9 @@ public sealed class HeldDisk : IDisposable
         }
     }
 
-    /// <summary>Waits for the next write, which must be of the file named, lets it through and waits until it has landed.</summary>
+    /// <summary>
+    /// Waits for the next write, which must be of the file named, lets it through and waits until it has landed.
+    /// </summary>
     public void LetThrough(string name)
     {
         lock (gate)

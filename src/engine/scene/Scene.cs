@@ -91,7 +91,9 @@ public sealed class Scene : IDisposable
     public T? Find<T>() where T : Component =>
         Root.Tree().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.</summary>
+    /// <summary>
+    /// Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.
+    /// </summary>
     public void Post(Action action)
     {
         posted.Enqueue(action);
@@ -208,7 +210,9 @@ public sealed class Scene : IDisposable
         ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
     }
 
-    /// <param name="countsArrivals">Input and posted work that wait count too; during a rest they wait for its last frame.</param>
+    /// <param name="countsArrivals">
+    /// Input and posted work that wait count too; during a rest they wait for its last frame.
+    /// </param>
     private float FindNextDue(bool countsArrivals)
     {
         if (countsArrivals && (Input.HasPendingEvents || !posted.IsEmpty) || load is not null || Mixer.IsFading)

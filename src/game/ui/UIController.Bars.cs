@@ -71,7 +71,9 @@ public sealed partial class UIController
 
     /// <summary>Fades the bars' buttons that can't act, all but undo, which follows its own rule.</summary>
     /// <param name="canPlay">Those that act only in play.</param>
-    /// <param name="canOpenDaily">The daily button, whose panel may open while play is held by something that covers nothing.</param>
+    /// <param name="canOpenDaily">
+    /// The daily button, whose panel may open while play is held by something that covers nothing.
+    /// </param>
     public void SetInteractableBarButtons(bool canPlay, bool canOpenDaily)
     {
         foreach (var button in PlayButtons)

@@ -119,7 +119,9 @@ public sealed class GameRun : IDisposable
         Step();
     }
 
-    /// <summary>Waits for the cloud folder's answer to the latest sign-in with the game's clock stopped, and takes it in.</summary>
+    /// <summary>
+    /// Waits for the cloud folder's answer to the latest sign-in with the game's clock stopped, and takes it in.
+    /// </summary>
     public void WaitForSignIn()
     {
         AwaitCloud();

@@ -58,7 +58,8 @@ public sealed class RestTests : GameTest
         Options = new RunOptions(folder.Path);
         Start(() => (GameData.AutoHint, GameData.SuitsMode) = (isAutoHintOn, SuitsMode.TwoSuits));
 
-        // Two clicks on the bare table hide the bar and bring it back, and start the idle spell between two of the clock's seconds.
+        // Two clicks on the bare table hide the bar and bring it back, and start the idle spell between two of the clock's
+        // seconds.
         var gap = (Table.AnchorOf(Pile.Game1) + Table.AnchorOf(Pile.Game2)).XY / 2;
         Run.Wait(0.5f);
         Player.Click(gap);
