@@ -98,11 +98,7 @@ public sealed class SavedGameTests : GameTest
     public void ACrashNeverBringsBackTheGameBefore()
     {
         using var disk = new HeldDisk();
-        Options = Options with { DiskWrite = disk.Write };
-        Start();
-        Player.FollowHint();
-        Run.Scene.SetFocus(false);
-        Run.Scene.SetFocus(true);
+        StartWithAMoveSaved(disk);
         Player.Press("menu");
         disk.Forget();
         Player.Press("menu-four-suits");
@@ -123,11 +119,7 @@ public sealed class SavedGameTests : GameTest
     public void ANewDealReachesTheDiskAheadOfThePreferencesThatSayItIsRunning()
     {
         using var disk = new HeldDisk();
-        Options = Options with { DiskWrite = disk.Write };
-        Start();
-        Player.FollowHint();
-        Run.Scene.SetFocus(false);
-        Run.Scene.SetFocus(true);
+        StartWithAMoveSaved(disk);
         string before = Run.Describe();
 
         // The deal plays on while the disk holds its files back, and then takes them one at a time.
@@ -289,5 +281,15 @@ public sealed class SavedGameTests : GameTest
         }
 
         return save.ToBytes();
+    }
+
+    /// <summary>Starts on a disk that can be held back, and plays a move that losing focus saves.</summary>
+    private void StartWithAMoveSaved(HeldDisk disk)
+    {
+        Options = Options with { DiskWrite = disk.Write };
+        Start();
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
     }
 }
