@@ -4,39 +4,22 @@ namespace Fennickard.Content;
 /// Where the piles lie in one orientation, for the right hand; the left hand mirrors the stock and the foundations.
 /// Positions are card centres in world units, from the middle of the table's top edge.
 /// </summary>
-/// <param name="ColumnBorder">
-/// Canvas units from the bottom of the screen to the border that long columns are squeezed to keep clear of. The table
-/// keeps a column's last card centred 25 world units above it, but one squeeze can fall short of that by almost a full
-/// face-up step less the 5 it aims beyond: 6 in landscape, where half a card is 17 high. Its bottom edge therefore lies
-/// at least 2 units above the border.
-/// </param>
 internal sealed record TableLayout(
-    float CardScale,
-    float ColumnBorder,
-    TableLayout.Row Columns,
-    TableLayout.Row Foundations,
-    TableLayout.Row Stock,
-    Vector2 WinTurn)
+    float CardScale, TableLayout.Row Columns, TableLayout.Row Foundations, TableLayout.Row Stock, Vector2 WinTurn)
 {
     /// <summary>Canvas units from the top of the screen to the table, which leaves room for the top bar.</summary>
     public const float TopMargin = 190;
 
-    /// <summary>Canvas units from the bottom of the screen to the bottom of the table, which the wand strikes above.</summary>
-    public const float BottomMargin = 30;
-
     /// <summary>
-    /// Canvas units from the bottom of the screen to the top of the bottom bar's glass in landscape. The glass takes
-    /// every press on it, so the ends of the columns must stay above it.
+    /// Canvas units from the bottom of the screen to the bottom of the table, which the wand strikes above. Long columns
+    /// keep clear of it, and of the bottom bar and the wand button where those lie higher.
     /// </summary>
-    private const float LandscapeBarTop = 228;
+    public const float BottomMargin = 30;
 
     public static readonly Vector2 CardSize = new Vector2(CardArt.Width, CardArt.Height) / 10;
 
     public static readonly TableLayout Portrait = new(
         CardScale: Card.ScaleFor.Portrait,
-
-        // Here the bottom bar, unless an advert banner raises it, lies lower than a squeezed column reaches.
-        ColumnBorder: BottomMargin,
         Columns: new(First: new(-45, -27), Step: new(10, 0)),
         Foundations: new(First: new(-45, -9), Step: new(10, 0)),
         Stock: new(First: new(37, -9), Step: new(2, 0)),
@@ -44,7 +27,6 @@ internal sealed record TableLayout(
 
     public static readonly TableLayout Landscape = new(
         CardScale: Card.ScaleFor.Landscape,
-        ColumnBorder: LandscapeBarTop,
         Columns: new(First: new(-112.5f, -19), Step: new(25, 0)),
         Foundations: new(First: new(-143.5f, -19), Step: new(0, -11.5f)),
         Stock: new(First: new(143.5f, -19), Step: new(0, -6)),

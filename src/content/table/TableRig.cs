@@ -37,8 +37,6 @@ public static class TableRig
         var edges = table.Add(new Canvas("Table edges"));
         var top = edges.Add(new Box("Top") { Anchor = Anchor.Top, Offset = new(0, -TableLayout.TopMargin) });
         var bottom = edges.Add(new Box("Bottom") { Anchor = Anchor.Bottom, Offset = new(0, TableLayout.BottomMargin) });
-        var columnBorder = edges.Add(new Box("Column border") { Anchor = Anchor.Bottom }.Placed(
-            new(At: (0, TableLayout.Portrait.ColumnBorder)), new(At: (0, TableLayout.Landscape.ColumnBorder))));
         var right = edges.Add(new Box("Right") { Anchor = Anchor.Right });
 
         table.Attach(new InGameController(new TableStage
@@ -52,7 +50,7 @@ public static class TableRig
             dragParent = table.Add(new Node("Carrier")),
             hintParent = table.Add(new Node("Hint")),
             targetFitter = top,
-            belowBorderIdentifier = columnBorder,
+            belowBorderIdentifier = bottom,
             inactiveCardColor = TableEffects.InactiveCard,
             CameraSize = TableLayout.CameraSize,
         }));

@@ -11,7 +11,24 @@ public sealed partial class InGameController
 
     private const float SmallestStep = 0.5f;
 
-    private float SqueezeLine => stage.belowBorderIdentifier.Position.Y + cardYBelowOffset;
+    /// <summary>World units that a column's last card keeps clear of a bar or button below it.</summary>
+    private const float CoverClearance = 2;
+
+    /// <summary>
+    /// The height above which a column's last card is centred: above the table's bottom border, and above the bottom bar
+    /// and the wand button where they lie over the column. One squeeze can fall short of the line by up to a face-up step
+    /// less the slack that it aims beyond, because its correction is shared with the last card, which doesn't move.
+    /// </summary>
+    private float SqueezeLine(Pile column)
+    {
+        float line = stage.belowBorderIdentifier.Position.Y + cardYBelowOffset;
+        var last = Piles[column][^1];
+        var half = last.Picture.Size * last.Scale / 2;
+        float x = AnchorOf(column).X;
+        float cover = uiController.TopOfBottomControls(x - half.X, x + half.X);
+        float shortfall = Math.Max(cardsYDistanceFront.Current - SqueezeSlack, 0);
+        return Math.Max(line, cover + half.Y + shortfall + CoverClearance);
+    }
 
     public void UpdateUnmovableCard(Card card, bool isActive) =>
         card.Picture.Tint = isActive ? Color.White : stage.inactiveCardColor;
@@ -31,8 +48,25 @@ public sealed partial class InGameController
             return;
 
         float lastY = PlaceInColumn(list, Piles[list].Count - 1).Y;
-        if (lastY < SqueezeLine || cardsYDistanceFronts[(int)list] < cardsYDistanceFront.Current)
-            ResizeColumn(list, SqueezeLine + SqueezeSlack - lastY, useAnim);
+        float line = SqueezeLine(list);
+        if (lastY < line || cardsYDistanceFronts[(int)list] < cardsYDistanceFront.Current)
+            ResizeColumn(list, line + SqueezeSlack - lastY, useAnim);
+    }
+
+    /// <summary>Fits every column to its line again once no card moves, after the controls below the table have moved.</summary>
+    public void RefitColumns() => Run(RefitWhenStill());
+
+    private IEnumerator<Wait> RefitWhenStill()
+    {
+        while (dragging || isMoving || AnyCardAnimating())
+            yield return Wait.NextFrame;
+
+        // The win's cards fly free of the columns.
+        if (animationController.winState is not (winShuffleState.NoAnimation or winShuffleState.PendingToStart))
+            yield break;
+
+        foreach (var column in Piles.Columns)
+            CheckForResize(column, useAnim: true);
     }
 
     /// <param name="overhang">How far the last card lies below where it should; negative when there is room to spare.</param>

@@ -34,39 +34,62 @@ public sealed class LayoutTests : GameTest
         }
     }
 
-    /// <summary>Landscape at 16:9, 16:10, 4:3 and 21:9, and portrait phones and a tablet, for either hand.</summary>
-    public static TheoryData<int, int, bool> ScreensForEitherHand =>
+    /// <summary>
+    /// Landscape at 16:9, 16:10, 4:3 and 21:9, and portrait phones and a tablet, for either hand. A banner shows only in
+    /// portrait, where it raises the bottom bar and the wand button.
+    /// </summary>
+    public static TheoryData<int, int, bool, bool> ScreensForEitherHand =>
     [
         .. from screen in new[] { (1280, 720), (1920, 1200), (1024, 768), (2560, 1080), (540, 960), (1080, 2340), (768, 1024) }
         from isLeftHanded in new[] { false, true }
-        select (screen.Item1, screen.Item2, isLeftHanded),
+        from hasBanner in screen.Item1 < screen.Item2 ? new[] { false, true } : [false]
+        select (screen.Item1, screen.Item2, isLeftHanded, hasBanner),
     ];
 
     [Theory]
     [MemberData(nameof(ScreensForEitherHand))]
-    public void TheEndsOfLongColumnsStayAboveTheBottomBar(int width, int height, bool isLeftHanded)
+    public void TheEndsOfLongColumnsStayClearOfTheBottomBarAndTheWandButton(
+        int width, int height, bool isLeftHanded, bool hasBanner)
     {
+        File.WriteAllText(Path.Combine(DataFolder, "appsettings.json"), $$"""{ "houseAdverts": {{(hasBanner ? "true" : "false")}} }""");
         Options = Options with { Screen = new Screen(width, height) };
         Start(() => GameData.LeftHandMode = isLeftHanded);
+        if (hasBanner)
+            Run.WaitUntil(() => AdManager.bannerShown);
+        Assert.Equal(hasBanner, AdManager.bannerShown);
 
-        // The longest column is squeezed from the full step at once, which falls furthest short.
-        Run.Arrange(["#2S #3S #4S #5S #6S QS-3S KS-2S JS-2S", "#9S #8S KS-3S", "KS-4S"], foundations: 1, stockPiles: 2);
-        AssertEndsClearOfTheBar();
+        // The longest column is squeezed from the full step at once, which falls furthest short. It lies at the hand's
+        // side, under the wand button, which shows since the Ace makes a whole suit.
+        string[] columns = ["#2S #3S #4S #5S #6S QS-3S KS-2S JS-2S", "#9S #8S KS-3S", "KS-4S", "AS", "", "", "", "", "", ""];
+        Run.Arrange(isLeftHanded ? columns : [.. columns.Reverse()], stockPiles: 2);
+        AssertEndsClearAndPressable();
 
         Player.Stock();
-        AssertEndsClearOfTheBar();
+        AssertEndsClearAndPressable();
 
-        void AssertEndsClearOfTheBar()
+        void AssertEndsClearAndPressable()
         {
-            var bar = UI.Panel(PanelName.Bottom).Motion.Node;
-            Assert.True(bar.IsShown, "The bottom bar is away.");
-            var pressable = bar.Tree().OfType<Box>().Where(box => box.IsShown && box.BlocksPointer);
-            float barTop = pressable.Max(box => box.WorldRect.Max.Y);
+            Assert.True(UI.IsOpen(PanelName.Bottom) && UI.IsOpen(PanelName.Item), "The bottom bar or the wand button is away.");
+            var controls = new[] { UI.Panel(PanelName.Bottom).Motion.Node, UI.Panel(PanelName.Item).Motion.Node }
+                .SelectMany(control => control.Tree().OfType<Box>())
+                .Where(box => box.IsShown && box.BlocksPointer)
+                .Select(box => box.WorldRect)
+                .ToList();
             Assert.All(Piles.Columns.Where(column => Table.Piles[column].Count > 0), column =>
             {
                 var last = Table.Piles[column][^1];
-                float bottom = last.Position.Y - last.Picture.Size.Y * last.Scale.Y / 2;
-                Assert.True(bottom > barTop, $"The end of {column} reaches {barTop - bottom} units into the bar.");
+                var half = last.Picture.Size * last.Scale / 2;
+                var card = new Rect(last.Position.XY - half, last.Position.XY + half);
+                foreach (var control in controls.Where(control => control.Overlaps(card)))
+                    Assert.Fail($"The end of {column} reaches {control.Max.Y - card.Min.Y} units into a control.");
+
+                // A press anywhere on the card, down to its corners, picks up that card.
+                var corners = new[] { 0.02f, 0.5f, 0.98f };
+                foreach (var point in corners.SelectMany(_ => corners, (y, x) => card.Min + card.Size * new Vector2(x, y)))
+                {
+                    Assert.Null(Run.Scene.Pointer.BoxAt(point));
+                    Assert.Same(last, Run.Scene.Camera.Pick(point)?.Parent);
+                }
             });
         }
     }

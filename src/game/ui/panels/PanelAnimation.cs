@@ -84,13 +84,30 @@ public sealed class PanelAnimation(PanelAnimation.PanelAnimationType animationTy
         if (animationType == PanelAnimationType.Fade)
             return;
 
-        var position = Vector2.Lerp(invisiblePosition.Current, visiblePosition.Current, presence);
-        if (OrientationController.currentOrientation == Orientation.Portrait)
-            position.Y += float.Lerp(PortraitLift.Invisible, PortraitLift.Visible, presence);
-        Box.Offset = IsMirrored ? position with { X = -position.X } : position;
+        Box.Offset = OffsetAt(presence);
 
         // What cannot be seen yet must not take the second half of a double click.
         Box.IsLocked = Box.Opacity < 0.5f;
+    }
+
+    /// <summary>The move in the world, in world units, that would take the box from where it is to where it is shown.</summary>
+    public Vector2 ShiftToShown
+    {
+        get
+        {
+            if (animationType == PanelAnimationType.Fade || Box.Parent is not { } parent)
+                return Vector2.Zero;
+
+            return parent.ToWorld(new(OffsetAt(1), 0)).XY - parent.ToWorld(new(Box.Offset, 0)).XY;
+        }
+    }
+
+    private Vector2 OffsetAt(float presence)
+    {
+        var position = Vector2.Lerp(invisiblePosition.Current, visiblePosition.Current, presence);
+        if (OrientationController.currentOrientation == Orientation.Portrait)
+            position.Y += float.Lerp(PortraitLift.Invisible, PortraitLift.Visible, presence);
+        return IsMirrored ? position with { X = -position.X } : position;
     }
 
     protected override float DueIn => DueWhile(isAnimating);
