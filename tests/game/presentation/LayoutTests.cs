@@ -35,12 +35,15 @@ public sealed class LayoutTests : GameTest
     }
 
     /// <summary>
-    /// Landscape at 16:9, 16:10, 4:3 and 21:9, and portrait phones and a tablet, for either hand. A banner shows only in
-    /// portrait, where it raises the bottom bar and the wand button.
+    /// Landscape at 16:9, 16:10, 4:3, 21:9 and square, and portrait phones, a tablet and a window longer than 9:21, for
+    /// either hand. A banner shows only in portrait, where it raises the bottom bar and the wand button.
     /// </summary>
     public static TheoryData<int, int, bool, bool> ScreensForEitherHand =>
     [
-        .. from screen in new[] { (1280, 720), (1920, 1200), (1024, 768), (2560, 1080), (540, 960), (1080, 2340), (768, 1024) }
+        .. from screen in new[]
+        {
+            (1280, 720), (1920, 1200), (1024, 768), (2560, 1080), (900, 900), (540, 960), (1080, 2340), (768, 1024), (400, 2000),
+        }
         from isLeftHanded in new[] { false, true }
         from hasBanner in screen.Item1 < screen.Item2 ? new[] { false, true } : [false]
         select (screen.Item1, screen.Item2, isLeftHanded, hasBanner),
