@@ -15,6 +15,7 @@ public sealed class GameRun : IDisposable
     private readonly Renderer renderer;
     private readonly bool isCloudSlow;
     private LocalServices? services;
+    private (SKSurface Surface, Vector2 Size)? window;
     private bool hasQuit;
 
     public GameRun(RunOptions options)
@@ -28,6 +29,12 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
+
+    /// <summary>
+    /// Raised with the picture of each frame that the window would draw, which is one that looks different from the frame
+    /// drawn before it. Frames are drawn only while this has a handler, and the picture is gone when it returns.
+    /// </summary>
+    public event Action<SKImage>? FrameDrawn;
 
     public WorkbenchHost Host { get; }
 
@@ -70,6 +77,8 @@ public sealed class GameRun : IDisposable
             AwaitCloud();
         Host.Now += TimeSpan.FromSeconds(seconds);
         Scene.Tick(seconds);
+        if (FrameDrawn is not null)
+            Draw(FrameDrawn);
         FrameEnded?.Invoke();
     }
 
@@ -145,6 +154,24 @@ public sealed class GameRun : IDisposable
         Png.Write(image, path);
     }
 
+    private void Draw(Action<SKImage> drawn)
+    {
+        if (!renderer.Prepare())
+            return;
+
+        var size = Scene.Screen.WindowSize;
+        if (window?.Size != size)
+        {
+            window?.Surface.Dispose();
+            window = (SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y)), size);
+        }
+
+        var surface = window.Value.Surface;
+        renderer.Draw(surface.Canvas);
+        using var picture = surface.Snapshot();
+        drawn(picture);
+    }
+
     private void AwaitCloud()
     {
         services ??= Scene.Find<LocalServices>();
@@ -161,6 +188,7 @@ public sealed class GameRun : IDisposable
         Scene.SetFocus(false);
         Scene.Dispose();
         renderer.Dispose();
+        window?.Surface.Dispose();
         Host.Dispose();
     }
 }

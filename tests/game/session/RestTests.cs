@@ -1,4 +1,5 @@
 using Fennickard.Workbench;
+using SkiaSharp;
 using static BrenmoorSpider.UIAnimationController;
 
 namespace Fennickard.Tests;
@@ -43,6 +44,42 @@ public sealed class RestTests : GameTest
         Run.Step(10);
         Assert.True(Table.dragging);
         Assert.Equal(clock + 10, Table.time, 0.001f);
+    }
+
+    [Fact]
+    public void TheClockOnTheTopBarIsDrawnAnewAsEachSecondOfARestPasses()
+    {
+        Start(() => GameData.AutoHint = false);
+        var clock = Run.Scene.Single<TopBarView>().timeTxt;
+        var (start, played) = (Run.Scene.Time, Table.time);
+        var drawn = new List<(float At, string Shows, byte[] Pixels)>();
+        Run.FrameDrawn += picture => drawn.Add((Run.Scene.Time - start, string.Concat(clock.Layout.VisualLines), Crop(picture)));
+
+        Run.Rest(Span);
+
+        // Each frame shows the second that it falls in, or the one before when it is drawn within a frame of the change.
+        Assert.All(drawn, frame => Assert.Contains(frame.Shows, new[] { frame.At - GameRun.FrameTime, frame.At }
+            .Select(moment => Clock(played + moment + 0.001f))));
+        for (int second = (int)played + 1; second < played + Span; second++)
+        {
+            float due = second - played;
+            Assert.Contains(drawn, frame => frame.Shows == Clock(second) && frame.At <= due + GameRun.FrameTime + 0.001f);
+        }
+
+        // A new reading is drawn as new pixels, and the same reading as the same.
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair =>
+            Assert.Equal(pair.First.Shows != pair.Second.Shows, !pair.First.Pixels.AsSpan().SequenceEqual(pair.Second.Pixels)));
+
+        string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
+
+        byte[] Crop(SKImage picture)
+        {
+            var (corner, end) = (Run.Scene.Camera.ToWindow(clock.WorldRect.Min), Run.Scene.Camera.ToWindow(clock.WorldRect.Max));
+            var area = SKRectI.Round(new SKRect(corner.X, corner.Y, end.X, end.Y).Standardized);
+            using var pixels = new SKBitmap(area.Width, area.Height);
+            Assert.True(picture.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, area.Left, area.Top));
+            return pixels.Bytes;
+        }
     }
 
     private static void AssertWithinAFrame(float? expected, float? actual)
