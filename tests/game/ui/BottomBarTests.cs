@@ -62,6 +62,107 @@ public sealed class BottomBarTests : ScreenTest
             Assert.Equal(BarButtons().Where(button => button != "undo" || Table.moveList.Count > 0), BarButtons(ready: true));
     }
 
+    /// <summary>The steps that open a panel that holds play, each followed by rest, and the control that closes it.</summary>
+    public static readonly TheoryData<string, string> PanelWays = new()
+    {
+        { "menu", "menu-close" },
+        { "pause", "menu-close" },
+        { "menu menu-statistics", "statistics-close" },
+        { "settings", "settings-close" },
+        { "settings settings-themes", "themes-close" },
+        { "daily", "daily-close" },
+        { "badge", "badges-close" },
+        { "wand", "offer-close" },
+        { "lose", "lose-close" },
+        { "win", "win-new-game" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PanelWays))]
+    public void NoButtonOfTheBarsLooksReadyOrRespondsInAnyFrameOfAPanelThatHoldsPlay(string way, string close)
+    {
+        Start(() => GameData.Wand = 0);
+        Player.Stock();
+        var faults = new List<string>();
+        bool isHeld = false, isClosed = false;
+        Run.FrameEnded += Look;
+
+        foreach (string step in way.Split(' '))
+        {
+            // Play is held from the frame in which a control's press is taken, and after the last move of a game.
+            if (step is "lose" or "win")
+                Holds[step](Player.Hurried);
+            else
+                PressTaking(step, () => isHeld = true);
+
+            PressTheBarsUntilRest();
+        }
+
+        Assert.True(isHeld, "play is held");
+        PressTaking(close, () => isClosed = true);
+        Run.WaitForRest();
+        Run.FrameEnded -= Look;
+
+        Assert.Empty(faults);
+        Assert.Equal(["badge", "daily", "hint", "menu", "pause", "settings", "undo", "wand"], BarButtons());
+        Assert.Equal(BarButtons().Where(button => button != "undo" || Table.moveList.Count > 0), BarButtons(ready: true));
+        Player.Press("daily");
+        Assert.True(UI.IsOpen(PanelName.DailyChallenge));
+
+        // While play is held no button of the bars looks ready or responds; once the panel is closed, each looks as it acts.
+        void Look()
+        {
+            isHeld |= !Game.IsState_Playing();
+            if (!isHeld)
+                return;
+
+            foreach (var button in Player.Controls.Where(IsOnABar))
+            {
+                bool canAct = isClosed && Game.IsState_Playing() && (button.Name != "undo" || Table.moveList.Count > 0);
+                if (button.IsInteractable != canAct || (button.Responds && !canAct))
+                    faults.Add($"{button.Name} looks {(button.IsInteractable ? "ready" : "faded")} at {Run.Scene.Time:0.000} s");
+            }
+        }
+
+        // Presses the control, a frame down and a frame up, and notes that the press is taken in between.
+        void PressTaking(string control, Action taken)
+        {
+            var at = Player.FindControl(control) ?? throw new StepException($"No control named '{control}' can be reached.");
+            Player.PointerDown(at);
+            taken();
+            Player.Hurried.PointerUp(at);
+        }
+
+        // Presses each shown button of the bars in turn, a frame down and a frame up, where no other button lies over it.
+        // None shows the hand or answers.
+        void PressTheBarsUntilRest()
+        {
+            for (int turn = 0; !Run.IsAtRest; turn++)
+            {
+                if (turn > 30 / GameRun.FrameTime)
+                    throw new StepException("The game does not come to rest.");
+
+                var points = Player.Controls.Where(IsOnABar).Select(button => button.WorldRect.Centre)
+                    .Where(point => Ancestors(Run.Scene.Pointer.BoxAt(point)).OfType<Button>().All(IsOnABar)).ToList();
+                if (points.Count == 0 || !isHeld)
+                {
+                    Run.Step();
+                    continue;
+                }
+
+                var point = Run.Scene.Camera.ToWindow(points[turn % points.Count]);
+                int pulses = Run.Host.Pulses.Count;
+                Run.Scene.Input.ReportPress(point);
+                Run.Step();
+                bool showsHand = Run.Scene.Pointer.IsOverButton;
+                Run.Scene.Input.ReportRelease(point);
+                Run.Step();
+                if (showsHand || Run.Host.Pulses.Count != pulses)
+                    faults.Add($"a press at {point} is taken at {Run.Scene.Time:0.000} s");
+            }
+        }
+    }
+
     [Fact]
     public void AClickOnTheBareTableHidesTheBarAndTheNextBringsItBack()
     {
@@ -74,11 +175,17 @@ public sealed class BottomBarTests : ScreenTest
         Assert.Equal((true, false), Shown);
     }
 
-    /// <summary>The bars' buttons that are shown, or only those that respond to a press.</summary>
-    private IEnumerable<string> BarButtons(bool ready = false)
+    private static readonly string[] BarButtonNames = ["undo", "hint", "menu", "daily", "settings", "wand", "pause", "badge"];
+
+    private static bool IsOnABar(Button button) => BarButtonNames.Contains(button.Name);
+
+    private static IEnumerable<Node> Ancestors(Node? node)
     {
-        string[] names = ["undo", "hint", "menu", "daily", "settings", "wand", "pause", "badge"];
-        return Player.Controls.Where(button => names.Contains(button.Name) && (!ready || button.Responds))
-            .Select(button => button.Name).Distinct().Order();
+        for (; node is not null; node = node.Parent)
+            yield return node;
     }
+
+    /// <summary>The bars' buttons that are shown, or only those that respond to a press.</summary>
+    private IEnumerable<string> BarButtons(bool ready = false) => Player.Controls
+        .Where(button => IsOnABar(button) && (!ready || button.Responds)).Select(button => button.Name).Distinct().Order();
 }
