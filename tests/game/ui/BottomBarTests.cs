@@ -83,7 +83,7 @@ public sealed class BottomBarTests : ScreenTest
     {
         Start(() => GameData.Wand = 0);
         Player.Stock();
-        var faults = new List<string>();
+        var lapses = new List<string>();
         bool isHeld = false, isClosed = false;
         Run.FrameEnded += Look;
 
@@ -103,7 +103,7 @@ public sealed class BottomBarTests : ScreenTest
         Run.WaitForRest();
         Run.FrameEnded -= Look;
 
-        Assert.Empty(faults);
+        Assert.Empty(lapses);
         Assert.Equal(["badge", "daily", "hint", "menu", "pause", "settings", "undo", "wand"], BarButtons());
         Assert.Equal(BarButtons().Where(button => button != "undo" || Table.moveList.Count > 0), BarButtons(ready: true));
         Player.Press("daily");
@@ -120,7 +120,7 @@ public sealed class BottomBarTests : ScreenTest
             {
                 bool canAct = isClosed && Game.IsState_Playing() && (button.Name != "undo" || Table.moveList.Count > 0);
                 if (button.IsInteractable != canAct || (button.Responds && !canAct))
-                    faults.Add($"{button.Name} looks {(button.IsInteractable ? "ready" : "faded")} at {Run.Scene.Time:0.000} s");
+                    lapses.Add($"{button.Name} looks {(button.IsInteractable ? "ready" : "faded")} at {Run.Scene.Time:0.000} s");
             }
         }
 
@@ -158,7 +158,7 @@ public sealed class BottomBarTests : ScreenTest
                 Run.Scene.Input.ReportRelease(point);
                 Run.Step();
                 if (showsHand || Run.Host.Pulses.Count != pulses)
-                    faults.Add($"a press at {point} is taken at {Run.Scene.Time:0.000} s");
+                    lapses.Add($"a press at {point} is taken at {Run.Scene.Time:0.000} s");
             }
         }
     }
