@@ -23,6 +23,7 @@ public enum Key
 public sealed class InputState
 {
     private readonly Queue<Event> pending = new();
+    private readonly OwningThread thread = new("The input");
     private Key? key;
 
     public Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -43,17 +44,17 @@ public sealed class InputState
 
     public bool WasPressed(Key wanted) => key == wanted;
 
-    public void ReportMove(Vector2 position) => pending.Enqueue(new Event(Kind.Move, position));
+    public void ReportMove(Vector2 position) => Report(new Event(Kind.Move, position));
 
-    public void ReportPress(Vector2 position) => pending.Enqueue(new Event(Kind.Press, position));
+    public void ReportPress(Vector2 position) => Report(new Event(Kind.Press, position));
 
-    public void ReportRelease(Vector2 position) => pending.Enqueue(new Event(Kind.Release, position));
+    public void ReportRelease(Vector2 position) => Report(new Event(Kind.Release, position));
 
-    public void ReportWheel(float notches) => pending.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
+    public void ReportWheel(float notches) => Report(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void ReportKey(Key pressed) => pending.Enqueue(new Event(Kind.Key, Key: pressed));
+    public void ReportKey(Key pressed) => Report(new Event(Kind.Key, Key: pressed));
 
-    public void ReportText(string text) => pending.Enqueue(new Event(Kind.Text, Text: text));
+    public void ReportText(string text) => Report(new Event(Kind.Text, Text: text));
 
     /// <param name="takesEvents">False for a frame that only lets time pass: the events wait for the next.</param>
     internal void BeginFrame(bool takesEvents)
@@ -62,6 +63,13 @@ public sealed class InputState
 
         while (takesEvents && !WasPointerPressed && !WasPointerReleased && key is null && pending.TryDequeue(out var next))
             Apply(next);
+    }
+
+    /// <summary>Events come from the thread of the scene that made this, the main thread, like all else that it does.</summary>
+    private void Report(Event next)
+    {
+        thread.Check();
+        pending.Enqueue(next);
     }
 
     private void Apply(Event next)

@@ -36,8 +36,11 @@ public abstract class Component
     /// </summary>
     public void Run(IEnumerator<Wait> sequence)
     {
-        if (IsEnabled)
-            Scene.Sequences.Start(this, sequence);
+        if (!IsEnabled)
+            return;
+
+        Scene.CheckThread();
+        Scene.Sequences.Start(this, sequence);
     }
 
     /// <summary>Runs an action in the first later frame by which <paramref name="seconds"/> have passed.</summary>

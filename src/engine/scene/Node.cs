@@ -58,6 +58,7 @@ public partial class Node(string name = "")
 
     public T Attach<T>(T component) where T : Component
     {
+        Scene?.CheckThread();
         component.Node = this;
         components.Add(component);
         component.FollowNode();
@@ -109,9 +110,11 @@ public partial class Node(string name = "")
     {
     }
 
+    /// <summary>Each change of a tree that a scene sees comes through here or <see cref="Attach"/>, which check its thread.</summary>
     private void Refresh()
     {
         var scene = isRoot ? Scene : Parent?.Scene;
+        (scene ?? Scene)?.CheckThread();
         bool isParentShown = isRoot || Parent is { IsShown: true };
         if (scene == Scene && IsShown == (IsActive && isParentShown))
             return;

@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Fennickard.Engine;
 
 /// <summary>
-/// A tree of nodes and the frame loop that runs it. Everything but <see cref="Post"/> belongs to the main thread.
+/// A tree of nodes and the frame loop that runs it. Everything but <see cref="Post"/> belongs to the thread that made the
+/// scene, the main thread: the entries that run game work throw an <see cref="InvalidOperationException"/> on any other.
 /// </summary>
 public sealed class Scene : IDisposable
 {
@@ -18,6 +19,7 @@ public sealed class Scene : IDisposable
     private readonly Dictionary<Type, Component> singles = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<Type, bool> hasFrameStep = [];
+    private readonly OwningThread thread = new("The scene");
     private SceneLoad? load;
     private double time;
 
@@ -69,6 +71,7 @@ public sealed class Scene : IDisposable
     /// <summary>Destroys the present tree and shows another.</summary>
     public void Show(Node root)
     {
+        thread.Check();
         Root.Destroy();
         components.Clear();
         singles.Clear();
@@ -77,7 +80,11 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>Builds a tree in a later frame, and shows it once the load allows.</summary>
-    public SceneLoad Load(Func<Node> build) => load = new SceneLoad(build);
+    public SceneLoad Load(Func<Node> build)
+    {
+        thread.Check();
+        return load = new SceneLoad(build);
+    }
 
     /// <summary>The one component of a type in the tree, shown or not.</summary>
     public T Single<T>() where T : Component
@@ -90,6 +97,11 @@ public sealed class Scene : IDisposable
     /// <summary>Searches the whole tree for a component that may be missing.</summary>
     public T? Find<T>() where T : Component =>
         Root.Tree().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
+
+    /// <summary>
+    /// Throws an <see cref="InvalidOperationException"/> that names the scene's thread unless it is called on that thread.
+    /// </summary>
+    public void CheckThread() => thread.Check();
 
     /// <summary>
     /// Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.
@@ -107,6 +119,7 @@ public sealed class Scene : IDisposable
     /// </summary>
     public void Tick(float elapsed)
     {
+        thread.Check();
         elapsed = Math.Max(elapsed, 0);
 
         // The rest passes without input, and all that falls due in it gets a frame of the usual length of its own, so
@@ -136,6 +149,7 @@ public sealed class Scene : IDisposable
 
     public void Resize(Screen screen)
     {
+        thread.Check();
         if (screen == Screen)
             return;
 
@@ -149,6 +163,7 @@ public sealed class Scene : IDisposable
     /// </summary>
     public void SetFocus(bool hasFocus)
     {
+        thread.Check();
         if (hasFocus == HasFocus)
             return;
 
@@ -160,7 +175,11 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>Called by the host about once a second while it is in the background.</summary>
-    public void Idle() => ForEachEnabled(0, static (component, _) => component.OnIdle());
+    public void Idle()
+    {
+        thread.Check();
+        ForEachEnabled(0, static (component, _) => component.OnIdle());
+    }
 
     public void Dispose() => Root.Destroy();
 

@@ -16,6 +16,9 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, object> values;
     private readonly Timer timer;
 
+    /// <summary>The main thread, which made the store and alone changes its values.</summary>
+    private readonly OwningThread owner = new("The preference store");
+
     /// <summary>
     /// Held only briefly, so the main thread never waits for the disk. Only that thread changes the values.
     /// </summary>
@@ -99,6 +102,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
     {
+        owner.Check();
         if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
             return;
 
