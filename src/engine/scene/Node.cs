@@ -2,7 +2,8 @@ namespace Fennickard.Engine;
 
 /// <summary>
 /// An object of the scene: a transform, children, and the components that give it behaviour.
-/// In the world x grows to the right and y upwards, and a smaller z is nearer the viewer.
+/// In the world x grows to the right and y upwards, and a smaller z is nearer the viewer. Once the node is in a scene,
+/// what changes the tree belongs to the scene's thread, and on another throws before it has changed anything.
 /// </summary>
 public partial class Node(string name = "")
 {
@@ -25,6 +26,7 @@ public partial class Node(string name = "")
         get;
         set
         {
+            Scene?.CheckThread();
             field = value;
             Refresh();
         }
@@ -38,6 +40,7 @@ public partial class Node(string name = "")
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local transform.</summary>
     public T Add<T>(T child) where T : Node
     {
+        (Scene ?? child.Scene)?.CheckThread();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
@@ -110,11 +113,9 @@ public partial class Node(string name = "")
     {
     }
 
-    /// <summary>Each change of a tree that a scene sees comes through here or <see cref="Attach"/>, which check its thread.</summary>
     private void Refresh()
     {
         var scene = isRoot ? Scene : Parent?.Scene;
-        (scene ?? Scene)?.CheckThread();
         bool isParentShown = isRoot || Parent is { IsShown: true };
         if (scene == Scene && IsShown == (IsActive && isParentShown))
             return;
