@@ -12,11 +12,17 @@ public sealed class GameRun : IDisposable
     /// <summary>Nothing that the game does by itself takes anywhere near this many seconds.</summary>
     private const float Patience = 30;
 
+    /// <summary>Work on another thread that takes this long has failed: the limit only ends a failing run.</summary>
+    private static readonly TimeSpan ThreadPatience = TimeSpan.FromSeconds(60);
+
     private readonly Renderer renderer;
     private readonly bool isCloudSlow;
     private LocalServices? services;
     private (SKSurface Surface, Vector2 Size)? window;
     private bool hasQuit;
+
+    /// <summary>The host's wakes as they stood when the last frame began. A later one would end a window's sleep.</summary>
+    private int wakesSeen;
 
     public GameRun(RunOptions options)
     {
@@ -75,6 +81,7 @@ public sealed class GameRun : IDisposable
     {
         if (!isCloudSlow)
             AwaitCloud();
+        wakesSeen = Host.Wakes;
         Host.Now += TimeSpan.FromSeconds(seconds);
         Scene.Tick(seconds);
         if (FrameDrawn is not null)
@@ -119,21 +126,51 @@ public sealed class GameRun : IDisposable
     public void WaitForRest() => WaitUntil(() => IsAtRest, "the game to come to rest");
 
     /// <summary>
-    /// Waits for the remote configuration with the game's clock stopped, so that it always arrives in the same frame.
+    /// Waits for the remote configuration with the game's clock stopped, so that it always arrives in the same frame, and
+    /// takes it in as the window would: see <see cref="SleepUntilWoken"/>.
     /// </summary>
     public void WaitForFetch()
     {
         WaitUntil(() => Scene.Find<FirebaseManager>() is not null, "the fetch to begin");
-        Scene.Single<FirebaseManager>().Fetching.Wait();
-        Step();
+        SleepUntilWoken(Scene.Single<FirebaseManager>().Fetching);
     }
 
     /// <summary>
-    /// Waits for the cloud folder's answer to the latest sign-in with the game's clock stopped, and takes it in.
+    /// Waits for the cloud folder's answer to the latest sign-in with the game's clock stopped, and takes it in as the
+    /// window would: see <see cref="SleepUntilWoken"/>.
     /// </summary>
     public void WaitForSignIn()
     {
-        AwaitCloud();
+        services ??= Scene.Find<LocalServices>();
+        SleepUntilWoken(services?.SigningIn);
+    }
+
+    /// <summary>
+    /// Waits as the window does for work that another thread hands over, and takes the frame that brings it in. While
+    /// the scene rests the window sleeps, and only a wake of the host gives it that frame; otherwise the frame comes
+    /// anyway. The game's clock stands still meanwhile.
+    /// </summary>
+    /// <param name="handedOver">
+    /// Ends once the work has been posted: a wake that has not come by then never will. A fault that it ends with is thrown.
+    /// </param>
+    /// <exception cref="StepException">The scene rests, and nothing wakes the host.</exception>
+    public void SleepUntilWoken(Task? handedOver = null)
+    {
+        var patience = ThreadPatience;
+        if (handedOver is not null)
+        {
+            if (!handedOver.Wait(patience))
+                throw new StepException($"Waited {patience.TotalSeconds} s in vain for work on another thread.");
+            patience = TimeSpan.Zero;
+        }
+
+        if (Scene.IsResting && !Host.WaitForWake(wakesSeen, patience))
+        {
+            throw new StepException(handedOver is null
+                ? $"Nothing woke the host in {patience.TotalSeconds} s, so a resting window would sleep on."
+                : "Work was handed to the scene without waking the host, so a resting window would sleep on.");
+        }
+
         Step();
     }
 

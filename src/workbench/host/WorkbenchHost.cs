@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Fennickard.Workbench;
@@ -7,6 +8,9 @@ namespace Fennickard.Workbench;
 /// </summary>
 public sealed class WorkbenchHost : IHost, IDisposable
 {
+    private readonly object wakeGate = new();
+    private int wakes;
+
     public WorkbenchHost(RunOptions options)
     {
         DataFolder = Directory.CreateDirectory(options.DataFolder).FullName.TrimEnd(Path.DirectorySeparatorChar);
@@ -45,6 +49,16 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>How many times posted work has asked for a frame. Read from any thread.</summary>
+    public int Wakes
+    {
+        get
+        {
+            lock (wakeGate)
+                return wakes;
+        }
+    }
+
     public void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake)
     {
     }
@@ -57,9 +71,33 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public void Notify(string title, string text, Urgency urgency) => Notifications.Add((title, text, urgency));
 
-    /// <summary>The clock is stepped by hand, and posted work waits for the next step.</summary>
+    /// <summary>
+    /// The clock is stepped by hand, so a wake is only counted: a run steps as a sleeping window would, on a wake.
+    /// </summary>
     public void Wake()
     {
+        lock (wakeGate)
+        {
+            wakes++;
+            Monitor.PulseAll(wakeGate);
+        }
+    }
+
+    /// <summary>Waits until there have been more than <paramref name="seen"/> wakes. False when none came in time.</summary>
+    public bool WaitForWake(int seen, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        lock (wakeGate)
+        {
+            while (wakes <= seen)
+            {
+                var left = patience - waited.Elapsed;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(wakeGate, left))
+                    return wakes > seen;
+            }
+
+            return true;
+        }
     }
 
     /// <summary>A fault ends the run: here it is to be found, not survived.</summary>
