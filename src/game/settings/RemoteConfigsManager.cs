@@ -55,9 +55,10 @@ public static partial class RemoteConfigsManager
     public static void SubscribeTo_OnRemoteConfigFetchCompleted(Action<InitializeStatus> listener) =>
         OnRemoteConfigFetchCompleted += listener;
 
-    /// <summary>Only the first call in a run has an effect. Main thread only.</summary>
+    /// <summary>Only the first call in a run has an effect. On any thread but the scene's it throws, even so.</summary>
     public static void FireEvent_OnRemoteConfigFetchCompleted(InitializeStatus status)
     {
+        App.Scene.CheckThread();
         if (isCalledBefore_OnRemoteConfigFetchCompleted)
             return;
 

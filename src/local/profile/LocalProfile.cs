@@ -84,6 +84,7 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
 
     private void SignedIn(Task<List<CloudRecord>> answer, Action<bool> onResult)
     {
+        scene.CheckThread();
         IsSignedIn = true;
         bool isLoaded = LoadCloud(answer);
         onResult(true);
