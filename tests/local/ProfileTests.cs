@@ -134,6 +134,22 @@ public sealed class ProfileTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void AFinishedCloudWriteWakesTheWindowAndIsToldOnItsThread()
+    {
+        PlayOn("study");
+        Assert.True(Run.Scene.IsResting);
+        (int Thread, bool IsSaved)? told = null;
+
+        App.Services.Profile.SaveCloud(isSaved => told = (Environment.CurrentManagedThreadId, isSaved));
+
+        // The deal's own write may still be on its way, and wake the window first.
+        while (told is null)
+            Run.SleepUntilWoken();
+
+        Assert.Equal((Environment.CurrentManagedThreadId, true), told);
+    }
+
     /// <param name="whileCloudIsSilent">Each reading of the cloud folder waits for this to end.</param>
     private void PlayOn(string computer, Action? prepare = null, Action? whileCloudIsSilent = null)
     {

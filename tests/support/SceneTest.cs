@@ -6,21 +6,22 @@ namespace Fennickard.Tests;
 public abstract class SceneTest : IDisposable
 {
     private readonly ScratchFolder folder = new();
-    private readonly WorkbenchHost host;
 
     protected SceneTest()
     {
-        host = new WorkbenchHost(new RunOptions(folder.Path));
-        Scene = new Scene(host, RunOptions.Tall);
+        Host = new WorkbenchHost(new RunOptions(folder.Path));
+        Scene = new Scene(Host, RunOptions.Tall);
         Scene.Show(new Node("Root"));
     }
+
+    protected WorkbenchHost Host { get; }
 
     protected Scene Scene { get; }
 
     public void Dispose()
     {
         Scene.Dispose();
-        host.Dispose();
+        Host.Dispose();
         folder.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -4,7 +4,28 @@ namespace Fennickard.Tests;
 
 public sealed class SceneTests : SceneTest
 {
+    /// <summary>The ways in which game work enters a scene, each of which belongs to the scene's own thread.</summary>
+    private static readonly Dictionary<string, Action<Scene>> Entries = new()
+    {
+        ["tick"] = scene => scene.Tick(GameRun.FrameTime),
+        ["resize"] = scene => scene.Resize(RunOptions.Wide),
+        ["focus"] = scene => scene.SetFocus(false),
+        ["idle"] = scene => scene.Idle(),
+        ["show"] = scene => scene.Show(new Node()),
+        ["load"] = scene => scene.Load(() => new Node()),
+        ["add a node"] = scene => scene.Root.Add(new Node()),
+        ["switch a node"] = scene => scene.Root.Children[0].IsActive = false,
+        ["destroy a node"] = scene => scene.Root.Children[0].Destroy(),
+        ["attach a component"] = scene => scene.Root.Attach(new Sleeper()),
+        ["start a sequence"] = scene => scene.Root.Children[0].Get<Sleeper>().After(1, () => { }),
+        ["press"] = scene => scene.Input.ReportPress(Vector2.One),
+        ["type"] = scene => scene.Input.ReportText("a"),
+        ["store a value"] = scene => scene.Host.Preferences.SetInt("value", 1),
+    };
+
     private readonly List<string> steps = [];
+
+    public static TheoryData<string> EntryNames => [.. Entries.Keys];
 
     [Fact]
     public void ComponentsComeToLifeWhenFirstShownAndKeepThatOrder()
@@ -100,6 +121,67 @@ public sealed class SceneTests : SceneTest
         Assert.Equal([1, 0.9f, 0, 1], new[] { -1, 0.1f, 0.2f, 5 }.Select(curve.At));
         Assert.All(Enumerable.Range(0, 100), i => Assert.InRange(curve.At(i / 100f), 0, 1));
         Assert.Equal(0.25f, Curve.Linear(2).At(0.5f), 0.0001f);
+    }
+
+    [Fact]
+    public void WorkPostedFromAnotherThreadWakesTheHostAndRunsOnTheScenesThreadInTheNextFrame()
+    {
+        Step();
+        Assert.True(Scene.IsResting);
+        int wakes = Host.Wakes;
+        int? ranOn = null;
+
+        OnAnotherThread(() => Scene.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        Assert.Equal((wakes + 1, null), (Host.Wakes, ranOn));
+
+        Step();
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
+    [Theory]
+    [MemberData(nameof(EntryNames))]
+    public void GameWorkFromAnotherThreadIsRefusedAtOnceWithTheThreadItBelongsTo(string entry)
+    {
+        Scene.Root.Add(new Node()).Attach(new Sleeper());
+        Step();
+        string before = Describe();
+
+        var refused = Assert.IsType<InvalidOperationException>(OnAnotherThread(() => Entries[entry](Scene)));
+        Assert.Matches($@"belongs to thread {Environment.CurrentManagedThreadId}\b", refused.Message);
+
+        // What was refused left nothing behind, and the scene goes on on its own thread.
+        Assert.Equal(before, Describe());
+        Step();
+        Assert.Equal(float.PositiveInfinity, Scene.NextDue);
+        Entries[entry](Scene);
+    }
+
+    private string Describe()
+    {
+        var child = Scene.Root.Children[0];
+        var (input, preferences) = (Scene.Input.HasPendingEvents, Host.Preferences.HasKey("value"));
+        return $"{Scene.Time} {Scene.Screen} {Scene.HasFocus} {Scene.Root.Children.Count} {Scene.Root.TryGet<Sleeper>()} " +
+            $"{child.IsActive} {child.IsShown} {input} {preferences}";
+    }
+
+    /// <summary>Runs an action on a thread of its own, to its end, and gives what it threw.</summary>
+    private static Exception? OnAnotherThread(Action action)
+    {
+        Exception? thrown = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception fault)
+            {
+                thrown = fault;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        return thrown;
     }
 
     /// <summary>Answers input, which needs no frames of its own.</summary>
