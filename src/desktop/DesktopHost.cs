@@ -61,12 +61,19 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
 
-    /// <summary>An event of no kind in particular ends the main loop's wait.</summary>
+    /// <summary>An event of no kind in particular ends the main loop's <see cref="WaitForEvent"/>.</summary>
     public unsafe void Wake()
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
     }
+
+    /// <summary>
+    /// Sleeps until an event is queued, a <see cref="Wake"/> from any thread among them, or until the time is up. The event
+    /// stays queued. False when the time ran out.
+    /// </summary>
+    /// <param name="milliseconds">-1 to wait for an event alone.</param>
+    public unsafe bool WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     /// <summary>The game goes on, so that the player keeps their table. A fault that repeats every frame is told once.</summary>
     public void ReportFault(Exception fault)

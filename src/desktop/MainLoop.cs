@@ -138,7 +138,7 @@ internal sealed unsafe class MainLoop : IDisposable
         if (wake != TimeSpan.MaxValue)
             timeout = (int)Math.Clamp(Math.Ceiling((wake - clock.Elapsed).TotalMilliseconds), 1, int.MaxValue);
 
-        SDL_WaitEventTimeout(null, timeout);
+        host.WaitForEvent(timeout);
         nextFrame = clock.Elapsed;
     }
 
@@ -165,7 +165,7 @@ internal sealed unsafe class MainLoop : IDisposable
 
         // After a resize it takes a second picture to become sharp, so a picture is followed by only a short wait.
         var pause = Draw() ? FrameInterval : IdleInterval;
-        SDL_WaitEventTimeout(null, (int)pause.TotalMilliseconds);
+        host.WaitForEvent((int)pause.TotalMilliseconds);
         TakeEvents();
         nextFrame = lastFrame = clock.Elapsed;
 
