@@ -25,6 +25,9 @@ public sealed record RunOptions(string DataFolder)
     /// </summary>
     public Action<string, Action>? DiskWrite { get; init; }
 
+    /// <summary>Runs inside each wake of the host, on the thread that wakes it: a test can hold a wake back with it.</summary>
+    public Action? OnWake { get; init; }
+
     /// <summary>
     /// Runs on the thread that reads the cloud folder, before each read: a test can stand in a folder that is slow to
     /// answer with it. Without one, each frame waits for the folder's answer, so that every run takes the same frames.

@@ -9,6 +9,7 @@ namespace Fennickard.Workbench;
 public sealed class WorkbenchHost : IHost, IDisposable
 {
     private readonly object wakeGate = new();
+    private readonly Action? onWake;
     private int wakes;
 
     public WorkbenchHost(RunOptions options)
@@ -17,7 +18,7 @@ public sealed class WorkbenchHost : IHost, IDisposable
         Log = new Log((_, line) => LogLines.Add(line), isVerbose: true);
         Preferences = new PreferenceStore(DataFolder, Log, options.DiskWrite);
         Random = new Random(options.Seed);
-        (Now, Locale, IsOnline) = (options.Now, options.Locale, options.IsOnline);
+        (Now, Locale, IsOnline, onWake) = (options.Now, options.Locale, options.IsOnline, options.OnWake);
     }
 
     public string DataFolder { get; }
@@ -76,6 +77,7 @@ public sealed class WorkbenchHost : IHost, IDisposable
     /// </summary>
     public void Wake()
     {
+        onWake?.Invoke();
         lock (wakeGate)
         {
             wakes++;

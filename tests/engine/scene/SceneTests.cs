@@ -124,18 +124,34 @@ public sealed class SceneTests : SceneTest
     }
 
     [Fact]
-    public void WorkPostedFromAnotherThreadWakesTheHostAndRunsOnTheScenesThreadInTheNextFrame()
+    public void WorkPostedFromAnotherThreadIsQueuedBeforeItWakesTheHostAndRunsOnTheScenesThread()
     {
-        Step();
-        Assert.True(Scene.IsResting);
-        int wakes = Host.Wakes;
+        // The thread that posts is held in its wake until the frame that the wake brings has run.
+        using var woken = new SemaphoreSlim(0);
+        using var stepped = new SemaphoreSlim(0);
+        using var folder = new ScratchFolder();
+        using var host = new WorkbenchHost(new RunOptions(folder.Path) { OnWake = HoldWake });
+        using var scene = new Scene(host, RunOptions.Tall);
+        scene.Show(new Node());
+        scene.Tick(GameRun.FrameTime);
+        Assert.True(scene.IsResting);
+
         int? ranOn = null;
+        var poster = new Thread(() => scene.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        poster.Start();
+        Eventually.True(() => woken.CurrentCount > 0 || !poster.IsAlive, "a wake or the end of the post");
+        Assert.True(woken.CurrentCount > 0, "The post did not wake the host.");
 
-        OnAnotherThread(() => Scene.Post(() => ranOn = Environment.CurrentManagedThreadId));
-        Assert.Equal((wakes + 1, null), (Host.Wakes, ranOn));
-
-        Step();
+        scene.Tick(GameRun.FrameTime);
+        stepped.Release();
+        poster.Join();
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+
+        void HoldWake()
+        {
+            woken.Release();
+            stepped.Wait();
+        }
     }
 
     [Theory]
