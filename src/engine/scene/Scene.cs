@@ -105,6 +105,7 @@ public sealed class Scene : IDisposable
 
     /// <summary>
     /// Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.
+    /// The action is queued before the host is woken, so the frame that the wake brings finds it.
     /// </summary>
     public void Post(Action action)
     {
