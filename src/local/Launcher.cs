@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Fennickard.Local;
 
 /// <summary>The composition root: every host starts the game here, and differs only in how it drives the scene.</summary>
@@ -9,6 +11,9 @@ public static class Launcher
     public static Scene Launch(IHost host, Screen screen, Action? beforeCloudRead = null)
     {
         var scene = new Scene(host, screen);
+
+        // A fault in a write is the program's, and is reported as every other is: on the main thread, in a frame.
+        host.Preferences.OnFault = fault => scene.Post(() => ExceptionDispatchInfo.Throw(fault));
         var local = LocalServices.Create(scene, beforeCloudRead);
         App.Launch(scene, local.Services);
         scene.Show(IntroScene.Build(() => GameScene.Build(local.Node)));

@@ -64,6 +64,13 @@ public sealed class PreferenceStore : IDisposable
     public void SetString(string key, string value) => Set(key, value);
 
     /// <summary>
+    /// Told, on the thread that wrote, of an exception from a write that is not the disk refusing it: a fault of the
+    /// program. That write is left undone, the values to be tried again later, and those queued after it go on. Until this
+    /// is set, such a fault is logged.
+    /// </summary>
+    public Action<Exception>? OnFault { get; set; }
+
+    /// <summary>
     /// Replaces a file on the other thread, after all that was queued or committed before and ahead of every later commit.
     /// A failure leaves the earlier file, and is told to <paramref name="onFailure"/> on that thread.
     /// </summary>
@@ -179,6 +186,24 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>False when values could not be written.</summary>
     private bool Write(PendingWrite pending)
+    {
+        // Nothing may end the thread that writes, or the timer: all that is queued later still has to reach the disk.
+        try
+        {
+            return TryWrite(pending);
+        }
+        catch (Exception fault)
+        {
+            if (OnFault is { } onFault)
+                onFault(fault);
+            else
+                log.Error($"A write of {pending.Name} failed: {fault}");
+            return pending.OnFailure is not null;
+        }
+    }
+
+    /// <summary>False when the disk refused the values.</summary>
+    private bool TryWrite(PendingWrite pending)
     {
         try
         {

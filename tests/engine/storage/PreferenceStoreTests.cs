@@ -119,5 +119,38 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal([(1, false), (1, true), (2, true)], landed);
     }
 
+    // Here the save is written by the queue and the values by the timer: a fault in either is told once, and all that comes
+    // after it lands, the values when they are tried again.
+    [Theory]
+    [InlineData("Data.dat")]
+    [InlineData("preferences.json")]
+    public void AWriteThatFaultsIsReportedOnceAndTheWritesAfterItStillLand(string faulty)
+    {
+        int faultsLeft = 1;
+        List<Exception> reported = [];
+        string save = Path.Combine(folder.Path, "Data.dat");
+        using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), (name, write) =>
+        {
+            if (name == faulty && Interlocked.Decrement(ref faultsLeft) == 0)
+                throw new InvalidOperationException($"A fault in writing {name}.");
+            write();
+        });
+        store.OnFault = fault =>
+        {
+            lock (reported)
+                reported.Add(fault);
+        };
+
+        store.QueueFile(save, "first"u8.ToArray(), _ => { });
+        store.SetInt("level", 1);
+        store.QueueFile(save, "second"u8.ToArray(), _ => { });
+        Eventually.True(() => Holds(save, "second") && Holds(FilePath, "level"), "the writes after the fault");
+
+        lock (reported)
+            Assert.Equal($"A fault in writing {faulty}.", Assert.Single(reported).Message);
+    }
+
+    private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
+
     private PreferenceStore Open() => new(folder.Path, new Log((_, _) => { }));
 }

@@ -190,6 +190,37 @@ public sealed class SavedGameTests : GameTest
         Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
     }
 
+    [Fact]
+    public void AFaultInWritingTheSaveIsReportedOnceAndPlayAndSavingGoOn()
+    {
+        int faultsLeft = 0;
+        Options = Options with
+        {
+            DiskWrite = (name, write) =>
+            {
+                if (name == "Data.dat" && Interlocked.Exchange(ref faultsLeft, 0) == 1)
+                    throw new InvalidOperationException("A fault in writing the save.");
+                write();
+            },
+        };
+        Start();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        string before = Convert.ToHexString(File.ReadAllBytes(SavePath));
+
+        // Losing focus waits for the disk: on its return the fault has been met, and has left the save before.
+        faultsLeft = 1;
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Assert.Equal((before, GameData.MoveCountTotal), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
+        Run.Scene.SetFocus(true);
+        Assert.Equal("A fault in writing the save.", Assert.Throws<InvalidOperationException>(() => Run.Step()).Message);
+
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("empty")]
@@ -240,6 +271,9 @@ public sealed class SavedGameTests : GameTest
     [InlineData("Data.dat")]
     [InlineData("preferences.json")]
     public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
+
+    private int StoredMoveCount() =>
+        (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "preferences.json")))?["MCOVEUOTALNT"] ?? 0;
 
     /// <summary>A copy of the files that a crash at this moment would leave.</summary>
     private ScratchFolder LeftByACrash()
