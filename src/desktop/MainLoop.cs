@@ -17,6 +17,9 @@ internal sealed unsafe class MainLoop : IDisposable
     private static readonly TimeSpan LongestSound = TimeSpan.FromSeconds(5);
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
+    /// <summary>However far off the scene is due, it has a frame after this long: a span that the clock can still add.</summary>
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1e6);
+
     private readonly DesktopHost host;
     private readonly GameWindow window;
     private readonly Scene scene;
@@ -101,7 +104,7 @@ internal sealed unsafe class MainLoop : IDisposable
         // A picture may bring another in the next frame, a sharper one or what follows from it.
         bool hasDrawn = Draw();
         nextFrame += FrameInterval;
-        if (!hasDrawn && scene.IsResting && lastFrame + TimeSpan.FromSeconds(Math.Min(scene.NextDue, 1e6)) > nextFrame)
+        if (!hasDrawn && scene.IsResting && lastFrame + UntilDue() > nextFrame)
         {
             Rest();
             return;
@@ -120,9 +123,7 @@ internal sealed unsafe class MainLoop : IDisposable
     /// </summary>
     private void Rest()
     {
-        var wake = TimeSpan.MaxValue;
-        if (float.IsFinite(scene.NextDue))
-            wake = lastFrame + TimeSpan.FromSeconds(scene.NextDue);
+        var wake = lastFrame + UntilDue();
 
         if (audio is { IsOpen: true })
         {
@@ -134,13 +135,13 @@ internal sealed unsafe class MainLoop : IDisposable
                 audio.Close();
         }
 
-        int timeout = -1;
-        if (wake != TimeSpan.MaxValue)
-            timeout = (int)Math.Clamp(Math.Ceiling((wake - clock.Elapsed).TotalMilliseconds), 1, int.MaxValue);
-
+        int timeout = (int)Math.Clamp(Math.Ceiling((wake - clock.Elapsed).TotalMilliseconds), 1, int.MaxValue);
         host.WaitForEvent(timeout);
         nextFrame = clock.Elapsed;
     }
+
+    /// <summary>The time from the last frame until the scene is due, no longer than <see cref="LongestRest"/>.</summary>
+    private TimeSpan UntilDue() => scene.NextDue < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(scene.NextDue) : LongestRest;
 
     /// <summary>A resting scene hears of a resize or a change of focus only once its time has caught up.</summary>
     private void CatchUp()
