@@ -119,6 +119,23 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal([(1, false), (1, true), (2, true)], landed);
     }
 
+    [Fact]
+    public void QueuedFilesLandOnTheirOwnInTurnWithNoPreferenceChanged()
+    {
+        using var disk = new HeldDisk();
+        using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), disk.Write);
+        string[] names = ["first.dat", "second.dat", "third.dat"];
+
+        // The disk holds back the first, so that the others are queued behind it, whenever the writer begins.
+        disk.Hold();
+        foreach (string name in names)
+            store.QueueFile(Path.Combine(folder.Path, name), [(byte)name[0]], _ => { });
+        disk.Release();
+
+        disk.AwaitLanding(names);
+        Assert.All(names, name => Assert.Equal([(byte)name[0]], File.ReadAllBytes(Path.Combine(folder.Path, name))));
+    }
+
     // Here the save is written by the queue and the values by the timer: a fault in either is told once, and all that comes
     // after it lands, the values when they are tried again.
     [Theory]
