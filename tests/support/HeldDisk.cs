@@ -57,6 +57,51 @@ public sealed class HeldDisk : IDisposable
     }
 
     /// <summary>
+    /// Holds every write while this thread runs <paramref name="leave"/>, and lets go only once the thread is blocked while
+    /// <paramref name="isStaying"/> still holds: waiting, that is, for the disk before it goes. False when it returned or
+    /// stopped staying first; the disk lets go then too, so that nothing is left waiting.
+    /// </summary>
+    public bool LetGoOnceWaitedFor(Action leave, Func<bool> isStaying)
+    {
+        Hold();
+        var leaver = Thread.CurrentThread;
+        bool hasLeft = false;
+        bool isWaitedFor = false;
+        var watcher = new Thread(() =>
+        {
+            // The state is read first: a thread found blocked then, and neither gone nor returned after, was waiting.
+            while (!Volatile.Read(ref hasLeft))
+            {
+                bool isBlocked = leaver.ThreadState.HasFlag(ThreadState.WaitSleepJoin);
+                if (!isStaying())
+                    break;
+                if (isBlocked && !Volatile.Read(ref hasLeft))
+                {
+                    isWaitedFor = true;
+                    break;
+                }
+
+                Thread.Yield();
+            }
+
+            Release();
+        });
+
+        watcher.Start();
+        try
+        {
+            leave();
+        }
+        finally
+        {
+            Volatile.Write(ref hasLeft, true);
+            watcher.Join();
+        }
+
+        return isWaitedFor;
+    }
+
+    /// <summary>
     /// Waits for the next write, which must be of the file named, lets it through and waits until it has landed.
     /// </summary>
     public void LetThrough(string name)

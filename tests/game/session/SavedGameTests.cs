@@ -162,15 +162,12 @@ public sealed class SavedGameTests : GameTest
         Player.FollowHint();
         var left = (Convert.ToHexString(Table.GetCurrentGameSaveData().ToBytes()), GameData.MoveCountTotal);
 
-        // The disk lets go only as the game leaves, so the files are there when it is gone only if it waited for them.
-        ThreadPool.QueueUserWorkItem(_ => disk.Release());
-        if (leaving == "quit")
-            Quit();
-        else
-            Run.Scene.SetFocus(false);
+        // Quitting loses focus first, and the disk lets go only once the game waits for it there, before anything of it goes.
+        var root = Run.Scene.Root;
+        Action leave = leaving == "quit" ? Quit : () => Run.Scene.SetFocus(false);
+        Assert.True(disk.LetGoOnceWaitedFor(leave, isStaying: () => !root.IsDestroyed), "The game left without waiting.");
 
-        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
-        Assert.Equal(left, (Convert.ToHexString(File.ReadAllBytes(SavePath)), (int?)stored?["MCOVEUOTALNT"] ?? 0));
+        Assert.Equal(left, (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
     }
 
     [Fact]
