@@ -141,7 +141,11 @@ internal sealed unsafe class MainLoop : IDisposable
     }
 
     /// <summary>The time from the last frame until the scene is due, no longer than <see cref="LongestRest"/>.</summary>
-    private TimeSpan UntilDue() => scene.NextDue < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(scene.NextDue) : LongestRest;
+    private TimeSpan UntilDue() => RestFor(scene.NextDue);
+
+    /// <summary>A rest of so many seconds, no longer than <see cref="LongestRest"/>, and none for a due time that is past.</summary>
+    internal static TimeSpan RestFor(float seconds) =>
+        seconds < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(Math.Max(seconds, 0)) : LongestRest;
 
     /// <summary>A resting scene hears of a resize or a change of focus only once its time has caught up.</summary>
     private void CatchUp()
