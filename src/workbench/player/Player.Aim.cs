@@ -65,7 +65,8 @@ public sealed partial class Player
     private static Vector2? First(IEnumerable<Vector2> points, Func<Vector2, bool> isWanted) =>
         points.Where(isWanted).Cast<Vector2?>().FirstOrDefault();
 
-    private Button? ButtonAt(Vector2 point) => Ancestors(run.Scene.Pointer.BoxAt(point)).OfType<Button>().FirstOrDefault();
+    /// <summary>The button that a press at a point of the world would reach, if any.</summary>
+    public Button? ButtonAt(Vector2 point) => Ancestors(run.Scene.Pointer.BoxAt(point)).OfType<Button>().FirstOrDefault();
 
     private Vector2? PointOn(Button button) => First(PointsIn(button.WorldRect), point => ButtonAt(point) == button);
 

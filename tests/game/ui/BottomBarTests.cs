@@ -143,7 +143,7 @@ public sealed class BottomBarTests : ScreenTest
                     throw new StepException("The game does not come to rest.");
 
                 var points = Player.Controls.Where(IsOnABar).Select(button => button.WorldRect.Centre)
-                    .Where(point => Ancestors(Run.Scene.Pointer.BoxAt(point)).OfType<Button>().All(IsOnABar)).ToList();
+                    .Where(point => Player.ButtonAt(point) is not { } above || IsOnABar(above)).ToList();
                 if (points.Count == 0 || !isHeld)
                 {
                     Run.Step();
@@ -178,12 +178,6 @@ public sealed class BottomBarTests : ScreenTest
     private static readonly string[] BarButtonNames = ["undo", "hint", "menu", "daily", "settings", "wand", "pause", "badge"];
 
     private static bool IsOnABar(Button button) => BarButtonNames.Contains(button.Name);
-
-    private static IEnumerable<Node> Ancestors(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-            yield return node;
-    }
 
     /// <summary>The bars' buttons that are shown, or only those that respond to a press.</summary>
     private IEnumerable<string> BarButtons(bool ready = false) => Player.Controls
