@@ -32,19 +32,22 @@ internal static partial class Commands
     {
         var file = new Argument<string>("FILE").AcceptOnlyFromAmong(Mutations.FileNames);
         var (countOption, seedOption) = (new Option<int>("--count") { Required = true }, SeedOption());
+        var keepOption = new Option<string>("--keep") { Description = "Where to copy the files of a mutation that fails." };
         var command = new Command("mutate", "Starts the game on many damaged copies of a stored file.")
         {
-            file, countOption, seedOption,
+            file, countOption, seedOption, keepOption,
         };
 
         command.SetAction(arguments =>
         {
             string name = arguments.GetRequiredValue(file);
             var (count, seed) = (arguments.GetValue(countOption), arguments.GetValue(seedOption));
+            string? keep = arguments.GetValue(keepOption) is { } folder ? Path.GetFullPath(folder) : null;
+            string[] keeping = keep is null ? [] : ["--keep", keep];
             if (count > MutationsPerBlock)
-                return InBlocks(["mutate", name, "--count"], count, MutationsPerBlock, seed);
+                return InBlocks(["mutate", name, .. keeping, "--count"], count, MutationsPerBlock, seed);
 
-            Mutations.Try(name, count, seed);
+            Mutations.Try(name, count, seed, keep);
             Console.WriteLine($"seed {seed}: {count} mutations of {name}");
             return 0;
         });

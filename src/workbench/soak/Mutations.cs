@@ -11,16 +11,18 @@ public static class Mutations
         [.. "2147483647"u8], [.. "-2147483648"u8], [.. "-1"u8], [.. "1e99"u8], [.. "\"\""u8], [.. "null"u8], [.. "[["u8],
     ];
 
+    /// <param name="keep">Where the files of a mutation that breaks the game are copied, in a folder named after it.</param>
     /// <exception cref="StepException">The game broke; the message has the seed and the mutation's number.</exception>
-    public static void Try(string fileName, int count, int seed)
+    public static void Try(string fileName, int count, int seed, string? keep = null)
     {
         var random = new Random(seed);
         var files = FilesOfAGameInProgress();
         for (int number = 1; number <= count; number++)
         {
             using var folder = new ScratchFolder();
-            foreach (var (name, bytes) in files)
-                File.WriteAllBytes(Path.Combine(folder.Path, name), name == fileName ? Mutate(bytes, random) : bytes);
+            var damaged = files.ToDictionary(
+                file => file.Key, file => file.Key == fileName ? Mutate(file.Value, random) : file.Value);
+            Write(folder.Path, damaged);
 
             try
             {
@@ -28,6 +30,9 @@ public static class Mutations
             }
             catch (Exception failure)
             {
+                // The game has saved over its folder by now.
+                if (keep is not null)
+                    Write(Directory.CreateDirectory(Path.Combine(keep, $"seed-{seed}-mutation-{number}")).FullName, damaged);
                 throw new StepException($"Mutation {number} of {fileName} with seed {seed}: {failure}");
             }
         }
@@ -62,6 +67,12 @@ public static class Mutations
         }
 
         Invariants.CheckAtRest(run);
+    }
+
+    private static void Write(string folder, Dictionary<string, byte[]> files)
+    {
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
     }
 
     private static byte[] Mutate(byte[] original, Random random)
