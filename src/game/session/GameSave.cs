@@ -24,13 +24,15 @@ public sealed partial class GameSave
     public bool isDone_DailyChallenge_OnLose { get; init; }
 
     /// <summary>
-    /// Every card lies in exactly one pile, the stock and the foundations hold whole piles, and the game is not over.
+    /// Every card lies in exactly one pile, each column's face-down cards come before its face-up ones, the stock and the
+    /// foundations hold whole piles, and the game is not over.
     /// </summary>
     public bool IsWholeTable =>
         LevelBankCompressed.IsWholeDeck(cardsIDs)
         && LevelBankCompressed.IsWholeDeck(cardIDs.SelectMany(pile => pile))
         && cardsIsDoneDailyChallenge.Count == Card.Count
         && Piles.Columns.All(pile => CardIsFronts(pile).Count == CardIDs(pile).Count)
+        && Piles.Columns.All(pile => CardIsFronts(pile).SkipWhile(isFront => !isFront).All(isFront => isFront))
         && Piles.Stock.All(pile => CardIDs(pile).Count is 0 or Piles.StockPileSize)
         && Piles.Foundations.All(pile => CardIDs(pile).Count is 0 or Card.RunLength)
         && Piles.Foundations.Any(pile => CardIDs(pile).Count == 0)

@@ -227,6 +227,7 @@ public sealed class SavedGameTests : GameTest
     [InlineData("a short stock pile")]
     [InlineData("a short foundation")]
     [InlineData("too few faces")]
+    [InlineData("a face-up card under a face-down one")]
     public void AnUnusableFileGivesANewDealAndKeepsAllElse(string damage)
     {
         Start(() => GameData.XP = 77);
@@ -300,6 +301,9 @@ public sealed class SavedGameTests : GameTest
                 break;
             case "too few faces":
                 save.CardIsFronts(Pile.Game1).RemoveAt(0);
+                break;
+            case "a face-up card under a face-down one":
+                save.CardIsFronts(Pile.Game1)[0] = true;
                 break;
             case "a short stock pile":
                 save.AddCard(Pile.Game1, stock[0], isFront: true);
