@@ -22,33 +22,49 @@ public sealed partial class InGameController
         return save;
     }
 
-    /// <summary>Rebuilds the table from a record that holds a whole table, and starts play.</summary>
+    /// <summary>
+    /// Rebuilds the table from a record that holds a whole table, and starts play. Of its undo list it keeps the newest
+    /// steps that can be taken back one after another, each from the table that the ones after it leave.
+    /// </summary>
     public void LoadSaveGame(GameSave data)
     {
         StopEverything();
         var byID = cards.ToDictionary(card => card.ID);
+        var steps = data.Moves.ConvertAll(move => move.ToMove(byID));
 
-        Piles.Clear();
-        foreach (var pile in Piles.All)
-            Piles[pile].AddRange(data.CardIDs(pile).Select(id => byID[id]));
-        foreach (var column in Piles.Columns)
-        {
-            foreach (var (card, isFront) in Piles[column].Zip(data.CardIsFronts(column)))
-                card.SetFace(isFront || card == Piles.EndCard(column));
-        }
+        // Trying the steps takes them back on the piles, which are then laid once more.
+        LayPiles(data, byID);
+        int fitting = CountStepsThatFit(steps);
+        LayPiles(data, byID);
 
         ResetColors();
         UpdateAllCards(setFront: false, useColumnAnim: false);
 
         (score, time, moveCount) = (data.score, data.time, data.moveCount);
         moveList.Clear();
-        moveList.AddRange(data.Moves.Select(move => move.ToMove(byID)));
+        moveList.AddRange(steps.Skip(steps.Count - fitting));
 
         SortCards(data.cardsIDs);
         foreach (var (card, marks) in cards.Zip(data.cardsIsDoneDailyChallenge))
             card.isDoneDailyChallenge = marks;
         isDone_DailyChallenge_OnLose = data.isDone_DailyChallenge_OnLose;
         StartLoadedGame();
+    }
+
+    /// <summary>
+    /// Fills the piles from a record, with the faces that they show at rest: the foundations and each column's end card face
+    /// up, the stock face down.
+    /// </summary>
+    private void LayPiles(GameSave data, Dictionary<int, Card> byID)
+    {
+        Piles.Clear();
+        foreach (var pile in Piles.All)
+        {
+            var laid = Piles[pile];
+            laid.AddRange(data.CardIDs(pile).Select(id => byID[id]));
+            foreach (var (index, card) in laid.Index())
+                card.SetFace(pile.IsColumn ? data.CardIsFronts(pile)[index] || index == laid.Count - 1 : pile.IsFoundation);
+        }
     }
 
     private void StartLoadedGame()

@@ -12,10 +12,9 @@ public sealed partial class InGameController
 
     private void TakeBackLastStep()
     {
-        if (moveList is not [.., var lastMove] || !FitsTable(lastMove))
+        if (moveList is not [.., var lastMove])
         {
-            // The steps beneath one that can't be taken back are out of reach too.
-            moveList.Clear();
+            // A run put back with nothing to follow it leaves again.
             gameController.UpdateUndoButton();
             GatherCompletedRun();
             return;
@@ -48,24 +47,76 @@ public sealed partial class InGameController
         TakeBackLastStep();
     }
 
-    /// <summary>Records that came from a saved game can't be trusted to describe this table.</summary>
-    private bool FitsTable(Move move)
+    /// <summary>
+    /// How many of the newest steps of a stored undo list can be taken back one after another. Each is tried on the table
+    /// that the steps after it have left, and taken back on its piles at once, with nothing shown.
+    /// </summary>
+    private int CountStepsThatFit(List<Move> steps)
     {
-        var (from, to) = (move.fromList, move.toList);
-        if (move.deckMove)
+        int fitting = 0;
+        while (fitting < steps.Count && TakesBack(steps[^(fitting + 1)]))
+            fitting++;
+
+        // A gather is never undone alone: the step that completed the run follows it back, from the column that the gather
+        // named. So a gather that names another column is dropped with that step, which can't be taken back from there.
+        while (fitting > 0 && steps[^fitting].gatherMove)
+            fitting--;
+        return fitting;
+    }
+
+    /// <summary>
+    /// Takes a step back when the table is one that the step leaves, and the table before it one that play can reach.
+    /// False, with the piles as they may be, when it isn't.
+    /// </summary>
+    private bool TakesBack(Move step)
+    {
+        var (from, to) = (step.fromList, step.toList);
+        if (step.deckMove)
         {
-            return from == (Piles.NextStockPile + 1 ?? Pile.TopDeck1) && from.IsStock
-                && Piles.Columns.All(column => CanLiftFrom(column, Piles[column].Count - 1));
+            // A deal lays a card on the face-up end of every column, from the stock pile above those still full.
+            if (!from.IsStock || from != (Piles.NextStockPile + 1 ?? Pile.TopDeck1)
+                || !Piles.Columns.All(column => LiesOnFaceUp(column, Piles[column].Count - 1)))
+                return false;
+
+            Piles.TakeBackStock(from);
+            return true;
         }
 
-        if (!from.IsColumn || (move.hasSetFront && Piles[from].Count == 0))
+        // The card that a step turned up was the face-down end of its column, above nothing but face-down cards.
+        if (!from.IsColumn || (step.hasSetFront && !EndsInItsOnlyFaceUpCard(from)))
             return false;
-        if (move.gatherMove)
-            return to.IsFoundation && Piles[to].Count == Card.RunLength;
 
-        return move.movedCard is { } card && to != from && card.linkedList == to
-            && Rules.CheckDragValid(to, card.listIndex) && CanLiftFrom(to, card.listIndex);
+        if (step.gatherMove)
+        {
+            // The run left for the first empty foundation.
+            if (!to.IsFoundation || Piles[to].Count != Card.RunLength
+                || Piles.Foundations.Any(pile => pile > to && Piles[pile].Count > 0))
+                return false;
 
-        bool CanLiftFrom(Pile column, int index) => index == 0 || (index > 0 && Piles[column][index - 1].IsFrontAtRest);
+            TurnDownEnd();
+            Piles.MoveCompletedRun(to, from);
+            return Rules.CheckForGatherToStack(from);
+        }
+
+        // A run moves onto an empty column, or onto a face-up card one higher.
+        if (step.movedCard is not { } card || !to.IsColumn || to == from || Piles[to].IndexOf(card) is not (>= 0 and var at)
+            || !Rules.CheckDragValid(to, at) || !LiesOnFaceUp(to, at)
+            || (at > 0 && Piles[to][at - 1].cardNumber != card.cardNumber + 1))
+            return false;
+
+        TurnDownEnd();
+        Piles.MoveRun(to, Piles[to].Count - at, from);
+        return true;
+
+        bool LiesOnFaceUp(Pile column, int index) => index == 0 || (index > 0 && Piles[column][index - 1].isFront);
+
+        void TurnDownEnd()
+        {
+            if (step.hasSetFront)
+                Piles.EndCard(from)?.SetBack();
+        }
     }
+
+    private bool EndsInItsOnlyFaceUpCard(Pile column) =>
+        Piles[column] is [.., { isFront: true }] laid && laid is not [.., { isFront: true }, _];
 }

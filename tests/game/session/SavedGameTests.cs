@@ -89,7 +89,11 @@ public sealed class SavedGameTests : GameTest
             if (isOver)
                 Assert.Equal((0, 54), (Table.moveCount, Piles.Columns.Sum(column => Table.Piles[column].Count)));
             else
+            {
                 Assert.Contains(Run.Describe(), new[] { before, after });
+                Assert.Equal(GameSave.FromBytes(save).Moves, Table.GetCurrentGameSaveData().Moves);
+            }
+
             Invariants.CheckAtRest(Run);
         }
     }
@@ -244,25 +248,86 @@ public sealed class SavedGameTests : GameTest
         Invariants.CheckEveryFrame(Run);
     }
 
+    // A move of the 4S onto the 5S, on a table where every column ends in a card on a face-up one, and one stored step more.
     [Theory]
-    [InlineData(Pile.TopDeck2, Pile.Game1, true, false)]
-    [InlineData(Pile.Game1, Pile.TopA1, false, true)]
-    [InlineData(Pile.Game1, Pile.Game2, false, false)]
-    [InlineData(Pile.TopA1, Pile.TopDeck5, false, false)]
-    public void AStoredStepThatDoesNotFitTheTableIsRefused(Pile from, Pile to, bool isDeckMove, bool isGatherMove)
+    [InlineData("a deal from a pile that is not the one dealt last", Pile.TopDeck2, Pile.Game1, true, false)]
+    [InlineData("a deal onto a face-down card", Pile.TopDeck5, Pile.Game1, true, false)]
+    [InlineData("a gather to an empty foundation", Pile.Game1, Pile.TopA3, false, true)]
+    [InlineData("a gather to a foundation below one that is filled", Pile.Game1, Pile.TopA1, false, true)]
+    [InlineData("a gather to a foundation whose cards are out of order", Pile.Game1, Pile.TopA2, false, true)]
+    [InlineData("a move of a card that lies in the stock", Pile.Game1, Pile.Game2, false, false)]
+    [InlineData("a move from a foundation", Pile.TopA1, Pile.Game2, false, false)]
+    [InlineData("a move of a face-down card", Pile.Game4, Pile.Game2, false, false)]
+    [InlineData("a move onto a face-down card", Pile.Game4, Pile.Game2, false, false)]
+    [InlineData("a move onto a card that is not one higher", Pile.Game4, Pile.Game3, false, false)]
+    public void AStoredStepThatDoesNotFitTheTableIsDroppedWithTheStepsBeforeIt(
+        string step, Pile from, Pile to, bool isDeckMove, bool isGatherMove)
     {
         Start();
+        string fourth = step == "a deal onto a face-down card" ? "#2S 3S" : "2S 3S";
+        Run.Arrange(["#KS 8S 9S 4S", "#6S 5S", "7S 9S", fourth, "TS", "TS", "TS", "TS", "TS", "QS JS"], 2, stockPiles: 4);
+        Player.Drag(1, 4, 2);
         var save = Table.GetCurrentGameSaveData();
-        save.Moves.Add(new SavedMove(save.CardIDs(Pile.TopDeck5)[0], from, to, HasSetFront: false, isDeckMove, isGatherMove));
+        var foundation = save.CardIDs(Pile.TopA2);
+        if (step == "a gather to a foundation whose cards are out of order")
+            (foundation[0], foundation[1]) = (foundation[1], foundation[0]);
+        var card = step switch
+        {
+            "a move from a foundation" => save.CardIDs(Pile.Game2)[^1],
+            "a move of a face-down card" => save.CardIDs(Pile.Game2)[0],
+            "a move onto a face-down card" => save.CardIDs(Pile.Game2)[1],
+            "a move onto a card that is not one higher" => save.CardIDs(Pile.Game3)[1],
+            _ => save.CardIDs(Pile.TopDeck1)[0],
+        };
+        save.Moves.Add(new SavedMove(card, from, to, HasSetFront: false, isDeckMove, isGatherMove));
         Quit();
         File.WriteAllBytes(SavePath, save.ToBytes());
         Start();
         string before = Run.Describe();
-        Assert.Single(Table.moveList);
+        Assert.Empty(Table.moveList);
 
         Player.Undo();
 
-        Assert.Equal((before, 500), (Run.Describe(), Table.score));
+        Assert.Equal((before, 499), (Run.Describe(), Table.score));
+    }
+
+    // What random bytes did to the files of a game in progress, whose undo list ends in a gather and a move after it.
+    [Theory]
+    [InlineData("a face-up card under the card that the gather turned up")]
+    [InlineData("the gather names a column with a face-up card under its end")]
+    [InlineData("the gather names a column that the step before it never reached")]
+    public void AStepThatCannotHaveLeftTheTableIsDroppedWithTheStepsBeforeIt(string damage)
+    {
+        var files = Mutations.FilesOfAGameInProgress();
+        var save = GameSave.FromBytes(files["Data.dat"]);
+        var (gather, move) = (save.Moves[^2], save.Moves[^1]);
+        Assert.True(gather is { IsGatherMove: true, HasSetFront: true, From: Pile.Game3 } && move.From != Pile.Game3);
+        switch (damage)
+        {
+            case "a face-up card under the card that the gather turned up":
+                save.CardIsFronts(Pile.Game3)[^2] = true;
+                break;
+            case "the gather names a column with a face-up card under its end":
+                save.Moves[^2] = gather with { From = Pile.Game2 };
+                break;
+            default:
+                save.Moves[^2] = gather with { From = Pile.Game1 };
+                break;
+        }
+
+        files["Data.dat"] = save.ToBytes();
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
+        Start();
+        Assert.Equal((save.score, save.moveCount), (Table.score, Table.moveCount));
+        Assert.Equal([move], Table.moveList.Select(SavedMove.Of));
+
+        Player.Undo();
+        Invariants.CheckAtRest(Run);
+        string undone = Run.Describe();
+        Player.Undo();
+
+        Assert.Equal((undone, 0), (Run.Describe(), Table.moveList.Count));
     }
 
     [Theory]
