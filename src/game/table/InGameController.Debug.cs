@@ -29,6 +29,9 @@ public sealed partial class InGameController
 
         StopEverything();
         Piles.Clear();
+
+        // The steps that led to the table before lead nowhere on this one.
+        moveList.Clear();
         foreach (var copies in cards.GroupBy(card => card.cardNumber).OrderBy(copies => copies.Key))
         {
             foreach (var (foundation, card) in Piles.Foundations.Zip(copies.SkipLast(1)))
@@ -41,6 +44,7 @@ public sealed partial class InGameController
         UpdateAllCards(setFront: false, useColumnAnim: true);
         CheckWandPossibility();
         ReturnToPlay();
+        gameController.UpdateUndoButton();
     }
 
     /// <summary>The stock's tap margins (x and y in portrait, then in landscape), and a tap's longest time and travel.</summary>

@@ -1,3 +1,5 @@
+using Fennickard.Workbench;
+
 namespace Fennickard.Tests;
 
 public sealed class DebugToolTests : GameTest
@@ -14,6 +16,20 @@ public sealed class DebugToolTests : GameTest
 
         Assert.Equal(18, Run.Host.LogLines.Count);
         Assert.Equal(("Game2: 4 Spade, 3 Spade, 2 Spade, 1 Spade, ", "topA8: "), (Run.Host.LogLines[1], Run.Host.LogLines[17]));
+    }
+
+    [Fact]
+    public void ATableLaidOneMoveFromAWinHasNoStepsToTakeBack()
+    {
+        Start();
+        Player.FollowHint();
+        Player.Stock();
+        Table.LoadANearWinDeck();
+        string laid = Run.Describe();
+
+        Player.Undo();
+
+        Assert.Equal((laid, 0), (Run.Describe(), Table.moveList.Count));
     }
 
     [Fact]
