@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -5,6 +6,12 @@ namespace Fennickard.Tests;
 /// <summary>The real program, beside a twin on the workbench that says where to click and what should be seen.</summary>
 public sealed class WindowTests : GameTest
 {
+    /// <summary>Far sooner than anything is due behind a panel.</summary>
+    private static readonly TimeSpan QuitAtOnce = TimeSpan.FromSeconds(3);
+
+    /// <summary>The opening deal, with time to spare.</summary>
+    private static readonly TimeSpan DealTime = TimeSpan.FromSeconds(2.5);
+
     [Theory]
     [InlineData("cpu", "the processor")]
     [InlineData("gl", "OpenGL")]
@@ -64,6 +71,63 @@ public sealed class WindowTests : GameTest
         Start();
         Assert.Equal(2, GameData.SessionNumber);
         Assert.Equal(saved.cardsIDs, Table.cards.Select(card => card.ID));
+        Quit();
+    }
+
+    /// <summary>
+    /// Behind the tutorial or a panel nothing is due for many seconds, and a minimised window waits in the background; a
+    /// quit still ends the program at once, and what it had is stored.
+    /// </summary>
+    [Theory]
+    [InlineData("tutorial", "close")]
+    [InlineData("tutorial", "TERM")]
+    [InlineData("menu", "close")]
+    [InlineData("menu", "TERM")]
+    [InlineData("menu", "INT")]
+    [InlineData("menu", "HUP")]
+    [InlineData("minimised", "TERM")]
+    public void AQuitEndsTheProgramAtOnceFromAnyScreen(string place, string way)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, folder.Path, "--renderer", "cpu");
+        ReachTutorial(program);
+        string savePath = Path.Combine(folder.Path, "Data.dat");
+        if (place != "tutorial")
+        {
+            program.PressKey("Escape");
+            program.WaitUntil(() => File.Exists(savePath), "the deal's save");
+            Player.PressKey(Key.Back);
+            Thread.Sleep(DealTime);
+        }
+
+        if (place == "menu")
+        {
+            program.Click(Run.Scene.Camera.ToWindow(Assert.NotNull(Player.FindControl("menu"))));
+            program.WaitForLog("--==UIOnClicks: GameBtnClick");
+        }
+        else if (place == "minimised")
+        {
+            program.Minimise();
+            program.WaitUntil(() => program.Process.Errors.Last() == "In the background.", "the loss of focus");
+        }
+
+        // Long enough for the panel to come to rest, and for the window to fall asleep behind it.
+        Thread.Sleep(1500);
+        var asked = Stopwatch.StartNew();
+        if (way == "close")
+            program.Close();
+        else
+            program.Process.Signal(way);
+        Assert.Equal(0, program.Process.WaitForExit());
+        Assert.True(asked.Elapsed < QuitAtOnce, $"The program took {asked.Elapsed.TotalSeconds:0.0} s to end.");
+
+        var saved = place == "tutorial" ? null : GameSave.FromBytes(File.ReadAllBytes(savePath));
+        Options = new RunOptions(folder.Path);
+        Start();
+        Assert.Equal(2, GameData.SessionNumber);
+        if (saved is not null)
+            Assert.Equal(saved.cardsIDs, Table.cards.Select(card => card.ID));
         Quit();
     }
 
