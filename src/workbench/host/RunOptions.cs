@@ -16,6 +16,12 @@ public sealed record RunOptions(string DataFolder)
 
     public bool IsOnline { get; init; } = true;
 
+    /// <summary>
+    /// Time passes as the window lets it: a frame at once for input or a wake while the scene rests, and otherwise one
+    /// only when the scene is due or the last frame drew something. Off, every step of time is one frame.
+    /// </summary>
+    public bool RestsAsTheWindow { get; init; }
+
     /// <summary>Runs once the stored settings can be read and written, before the first frame.</summary>
     public Action? Prepare { get; init; }
 
