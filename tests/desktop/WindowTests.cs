@@ -131,6 +131,30 @@ public sealed class WindowTests : GameTest
         Quit();
     }
 
+    /// <summary>The keys that exist for development do nothing in the program unless its switch asks for them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevelopersKeysWorkOnlyWithTheirSwitch(bool isAskedFor)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        string[] options = isAskedFor ? ["--renderer", "cpu", "--developer-keys"] : ["--renderer", "cpu"];
+        using var program = new RealProgram(display, folder.Path, options);
+        ReachTutorial(program);
+        program.PressKey("Escape");
+        program.WaitUntil(() => File.Exists(Path.Combine(folder.Path, "Data.dat")), "the deal's save");
+        Player.PressKey(Key.Back);
+        Thread.Sleep(DealTime);
+
+        // The program takes events in turn, so once the click after it is answered, so is the key that writes the piles.
+        program.PressKey("l");
+        program.Click(Run.Scene.Camera.ToWindow(Assert.NotNull(Player.FindControl("menu"))));
+        program.WaitForLog("--==UIOnClicks: GameBtnClick");
+        Assert.Equal(isAskedFor, program.Process.Errors.Any(line => line.Contains("Game1: ", StringComparison.Ordinal)));
+        Quit();
+    }
+
     private static void Leave(RealProgram program, string way, string savePath)
     {
         switch (way)

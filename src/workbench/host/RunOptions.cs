@@ -22,6 +22,9 @@ public sealed record RunOptions(string DataFolder)
     /// </summary>
     public bool RestsAsTheWindow { get; init; }
 
+    /// <summary>The workbench is a developer's tool, so the developers' keys work in it unless a run turns them off.</summary>
+    public bool HasDeveloperKeys { get; init; } = true;
+
     /// <summary>Runs once the stored settings can be read and written, before the first frame.</summary>
     public Action? Prepare { get; init; }
 
