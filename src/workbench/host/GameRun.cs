@@ -31,8 +31,8 @@ public sealed class GameRun : IDisposable
     /// <summary>The <see cref="Clock"/> of the last frame.</summary>
     private double lastFrameAt;
 
-    /// <summary>The last frame looked different from the one before it, so the window follows it with another.</summary>
-    private bool hasDrawn;
+    /// <summary>The last frame drew a picture that is yet to become sharp, so the window follows it with another.</summary>
+    private bool isSharpening;
 
     public GameRun(RunOptions options)
     {
@@ -129,18 +129,22 @@ public sealed class GameRun : IDisposable
         wakesSeen = Host.Wakes;
         Host.Now += TimeSpan.FromSeconds(seconds);
         Scene.Tick(seconds);
-        hasDrawn = (FrameDrawn is not null || restsAsTheWindow) && Draw(FrameDrawn);
+        bool hasDrawn = (FrameDrawn is not null || restsAsTheWindow) && Draw(FrameDrawn);
+
+        // With nothing changed since, the renderer asks to draw again only for what it drew with a stand-in.
+        isSharpening = restsAsTheWindow && hasDrawn && renderer.Prepare();
         FrameEnded?.Invoke();
     }
 
     /// <summary>
-    /// When the window runs its next frame, as its loop decides: a frame's time after one that drew or left anything
-    /// moving or due within that time, and otherwise when the scene is due, or as input or a wake comes, here at
-    /// <paramref name="until"/>. The window may also wake sooner while a sound plays; that only adds frames.
+    /// When a window that trusts the scene's due times runs its next frame: a frame's time after one that left anything
+    /// moving or due within that time, or a picture to sharpen, and otherwise when the scene is due, or as input or a wake
+    /// comes, here at <paramref name="until"/>. The desktop's window also follows every frame that drew with another,
+    /// and wakes sooner while a sound plays; that only adds frames, and would hide a due time that is missing.
     /// </summary>
     private double NextFrameAt(double until)
     {
-        if (hasDrawn || !Scene.IsResting || Scene.NextDue <= FrameTime)
+        if (isSharpening || !Scene.IsResting || Scene.NextDue <= FrameTime)
             return lastFrameAt + FrameTime;
 
         double due = lastFrameAt + Scene.NextDue;

@@ -17,8 +17,8 @@ public sealed record RunOptions(string DataFolder)
     public bool IsOnline { get; init; } = true;
 
     /// <summary>
-    /// Time passes as the window lets it: a frame at once for input or a wake while the scene rests, and otherwise one
-    /// only when the scene is due or the last frame drew something. Off, every step of time is one frame.
+    /// Time passes as a resting window lets it: a frame at once for input or a wake while the scene rests, and otherwise
+    /// one only when the scene is due or a picture is to be sharpened. Off, every step of time is one frame.
     /// </summary>
     public bool RestsAsTheWindow { get; init; }
 
