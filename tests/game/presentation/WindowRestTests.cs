@@ -44,15 +44,13 @@ public sealed class WindowRestTests
 
     private static readonly Screen[] Windows = [new(180, 320), new(320, 180)];
 
-    /// <summary>Steps that leave something moving as control returns, besides those that the gallery takes.</summary>
+    /// <summary>
+    /// Steps that leave something moving as control returns, besides those that the gallery takes: its first exhibit
+    /// goes from the launch to the table, and others win, earn a badge, collect the daily reward, wave the wand, count
+    /// down a video offer and show a side message.
+    /// </summary>
     private static IEnumerable<Exhibit> Motions =>
     [
-        new("launch-to-table", player =>
-        {
-            player.Run.WaitForRest();
-            player.Hurried.PressKey(Key.Back);
-        })
-        { FromLaunch = true },
         new("move", player => player.Hurried.FollowHint()),
         new("music-fading", player =>
         {
