@@ -8,6 +8,9 @@ public sealed class TextLayout
     /// <summary>Put in front of a text, makes its paragraphs run right to left.</summary>
     public const char RightToLeftMark = '\u200F';
 
+    /// <summary>An invisible letter that runs left to right, for punctuation beside it to follow.</summary>
+    public const char LeftToRightMark = '\u200E';
+
     /// <summary>Inter's, in ems. Lines are centred on their capitals.</summary>
     private const float CapHeight = 0.727f;
 
