@@ -52,6 +52,9 @@ public sealed class TextLayout
     public bool Overflows =>
         Size.X > box.X + 1 || Size.Y - (style.LineHeight - 1) * FontSize > box.Y + 1 || lines.Exists(line => line.SplitsWord);
 
+    /// <summary>A line ends somewhere other than at a line feed of the text.</summary>
+    public bool IsWrapped => lines.Count > paragraphs.Length;
+
     /// <summary>Some character is in no font on this machine.</summary>
     public bool HasMissingGlyphs => paragraphs.Any(paragraph => paragraph.HasMissingGlyphs);
 
