@@ -70,6 +70,17 @@ public sealed class WindowRestTests
             player.Hurried.PressKey(Key.Back);
         }),
         new("bar-hiding", player => player.Run.Do(player.Run.Game.HitNoCardsOrUI)),
+        new("list-flung", player =>
+        {
+            Array.ForEach(["menu", "menu-achievements"], player.Press);
+            var list = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
+            var (from, to) = (list.WorldRect.Centre, list.WorldRect.Centre + new Vector2(0, list.WorldRect.Size.Y / 4));
+            player.PointerDown(from);
+            player.PointerMove(Vector2.Lerp(from, to, 0.5f));
+            player.PointerMove(to);
+            player.Hurried.PointerUp(to);
+            Assert.True(list.IsMoving, "The flung list glides on.");
+        }),
         new("completed-run", player =>
         {
             player.Run.Arrange(["KS-2S", "AS"], stockPiles: 5);
