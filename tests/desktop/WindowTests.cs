@@ -95,10 +95,7 @@ public sealed class WindowTests : GameTest
         string savePath = Path.Combine(folder.Path, "Data.dat");
         if (place != "tutorial")
         {
-            program.PressKey("Escape");
-            program.WaitUntil(() => File.Exists(savePath), "the deal's save");
-            Player.PressKey(Key.Back);
-            Thread.Sleep(DealTime);
+            CloseTutorial(program, savePath);
         }
 
         if (place == "menu")
@@ -142,10 +139,7 @@ public sealed class WindowTests : GameTest
         string[] options = isAskedFor ? ["--renderer", "cpu", "--developer-keys"] : ["--renderer", "cpu"];
         using var program = new RealProgram(display, folder.Path, options);
         ReachTutorial(program);
-        program.PressKey("Escape");
-        program.WaitUntil(() => File.Exists(Path.Combine(folder.Path, "Data.dat")), "the deal's save");
-        Player.PressKey(Key.Back);
-        Thread.Sleep(DealTime);
+        CloseTutorial(program, Path.Combine(folder.Path, "Data.dat"));
 
         // The program takes events in turn, so once the click after it is answered, so is the key that writes the piles.
         program.PressKey("l");
@@ -178,6 +172,15 @@ public sealed class WindowTests : GameTest
         Launch();
         Run.WaitForRest();
         program.WaitToLookLike(Run);
+    }
+
+    /// <summary>Closes the tutorial in the program and its twin, and waits for the first deal to be stored and laid.</summary>
+    private void CloseTutorial(RealProgram program, string savePath)
+    {
+        program.PressKey("Escape");
+        program.WaitUntil(() => File.Exists(savePath), "the deal's save");
+        Player.PressKey(Key.Back);
+        Thread.Sleep(DealTime);
     }
 
     private void Press(RealProgram program, string control)
