@@ -11,7 +11,8 @@ internal enum RendererChoice
     Cpu,
 }
 
-internal sealed record Options(string DataFolder, (int Width, int Height) Size, RendererChoice Renderer, bool IsVerbose);
+internal sealed record Options(
+    string DataFolder, (int Width, int Height) Size, RendererChoice Renderer, bool IsVerbose, bool HasDeveloperKeys);
 
 internal static class CommandLine
 {
@@ -25,15 +26,17 @@ internal static class CommandLine
         var size = new Option<(int, int)?>("--size") { Description = "The window's size (default 1280x720).", HelpName = "WxH" };
         var renderer = new Option<string>("--renderer") { Description = "What draws the game (default auto)." };
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to stderr." };
+        var developerKeys = new Option<bool>("--developer-keys") { Description = "Turn on the keys that exist for development." };
         size.CustomParser = ParseSize;
         renderer.AcceptOnlyFromAmong("auto", "gl", "cpu");
 
-        var root = new RootCommand("Fennickard: Spider patience in one, two or four suits.") { folder, size, renderer, verbose };
+        var root = new RootCommand("Fennickard: Spider patience in one, two or four suits.") { folder, size, renderer, verbose, developerKeys };
         root.SetAction(given => play(new Options(
             given.GetValue(folder) ?? DataFolder.UsualPath,
             given.GetValue(size) ?? (1280, 720),
             Enum.Parse<RendererChoice>(given.GetValue(renderer) ?? "auto", ignoreCase: true),
-            given.GetValue(verbose))));
+            given.GetValue(verbose),
+            given.GetValue(developerKeys))));
 
         var parsed = root.Parse(arguments);
         return parsed.Errors is [var error, ..]

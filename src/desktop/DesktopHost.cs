@@ -9,9 +9,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly HashSet<string> reportedFaults = [];
 
-    public DesktopHost(string dataFolder, bool isVerbose)
+    public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)
     {
-        DataFolder = dataFolder;
+        (DataFolder, HasDeveloperKeys) = (dataFolder, hasDeveloperKeys);
         Log = new Log(Write, isVerbose);
         Preferences = new PreferenceStore(dataFolder, Log);
 
@@ -40,6 +40,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     /// <summary>The services all live on this computer, and a fetch from a server finds out for itself.</summary>
     public bool IsOnline => true;
+
+    public bool HasDeveloperKeys { get; }
 
     public int FramesPerSecond { get; private set; } = 60;
 

@@ -86,8 +86,9 @@ internal sealed unsafe class MainLoop : IDisposable
 
     private void RunFrame()
     {
+        // A quit is answered before anything else: the rest that would follow could last until the scene is next due.
         TakeEvents();
-        if (!scene.HasFocus)
+        if (isQuitting || !scene.HasFocus)
             return;
 
         audio ??= new AudioOutput(scene.Mixer, SoundLibrary.All, host.Log);

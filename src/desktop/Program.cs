@@ -6,7 +6,7 @@ try
     {
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow(options.Size, options.Renderer);
-        using var host = new DesktopHost(folder.Path, options.IsVerbose);
+        using var host = new DesktopHost(folder.Path, options.IsVerbose, options.HasDeveloperKeys);
         using var loop = new MainLoop(host, window);
         loop.Run();
     });

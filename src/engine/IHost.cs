@@ -27,6 +27,9 @@ public interface IHost
 
     bool IsOnline { get; }
 
+    /// <summary>The keys that exist for the game's developers reach the scene: off for a player.</summary>
+    bool HasDeveloperKeys { get; }
+
     /// <summary>Sets the pace of frames, and whether the screen may sleep while the program is in front.</summary>
     void SetFramePolicy(int framesPerSecond, bool verticalSync, bool keepScreenAwake);
 

@@ -24,7 +24,7 @@ public sealed class DesktopHostTests : IDisposable
     [Fact]
     public void AWakeFromAnotherThreadEndsTheWindowsWait()
     {
-        using var host = new DesktopHost(folder.Path, isVerbose: false);
+        using var host = new DesktopHost(folder.Path, isVerbose: false, hasDeveloperKeys: false);
         var waking = new Thread(host.Wake);
 
         // Whether the wake comes before the wait begins or during it, the wait ends with it; without one it runs out.

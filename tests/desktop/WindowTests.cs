@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -5,6 +6,12 @@ namespace Fennickard.Tests;
 /// <summary>The real program, beside a twin on the workbench that says where to click and what should be seen.</summary>
 public sealed class WindowTests : GameTest
 {
+    /// <summary>Far sooner than anything is due behind a panel.</summary>
+    private static readonly TimeSpan QuitAtOnce = TimeSpan.FromSeconds(3);
+
+    /// <summary>The opening deal, with time to spare.</summary>
+    private static readonly TimeSpan DealTime = TimeSpan.FromSeconds(2.5);
+
     [Theory]
     [InlineData("cpu", "the processor")]
     [InlineData("gl", "OpenGL")]
@@ -67,6 +74,81 @@ public sealed class WindowTests : GameTest
         Quit();
     }
 
+    /// <summary>
+    /// Behind the tutorial or a panel nothing is due for many seconds, and a minimised window waits in the background; a
+    /// quit still ends the program at once, and what it had is stored.
+    /// </summary>
+    [Theory]
+    [InlineData("tutorial", "close")]
+    [InlineData("tutorial", "TERM")]
+    [InlineData("menu", "close")]
+    [InlineData("menu", "TERM")]
+    [InlineData("menu", "INT")]
+    [InlineData("menu", "HUP")]
+    [InlineData("minimised", "TERM")]
+    public void AQuitEndsTheProgramAtOnceFromAnyScreen(string place, string way)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, folder.Path, "--renderer", "cpu");
+        ReachTutorial(program);
+        string savePath = Path.Combine(folder.Path, "Data.dat");
+        if (place != "tutorial")
+        {
+            CloseTutorial(program, savePath);
+        }
+
+        if (place == "menu")
+        {
+            program.Click(Run.Scene.Camera.ToWindow(Assert.NotNull(Player.FindControl("menu"))));
+            program.WaitForLog("--==UIOnClicks: GameBtnClick");
+        }
+        else if (place == "minimised")
+        {
+            program.Minimise();
+            program.WaitUntil(() => program.Process.Errors.Last() == "In the background.", "the loss of focus");
+        }
+
+        // Long enough for the panel to come to rest, and for the window to fall asleep behind it.
+        Thread.Sleep(1500);
+        var asked = Stopwatch.StartNew();
+        if (way == "close")
+            program.Close();
+        else
+            program.Process.Signal(way);
+        Assert.Equal(0, program.Process.WaitForExit());
+        Assert.True(asked.Elapsed < QuitAtOnce, $"The program took {asked.Elapsed.TotalSeconds:0.0} s to end.");
+
+        var saved = place == "tutorial" ? null : GameSave.FromBytes(File.ReadAllBytes(savePath));
+        Options = new RunOptions(folder.Path);
+        Start();
+        Assert.Equal(2, GameData.SessionNumber);
+        if (saved is not null)
+            Assert.Equal(saved.cardsIDs, Table.cards.Select(card => card.ID));
+        Quit();
+    }
+
+    /// <summary>The keys that exist for development do nothing in the program unless its switch asks for them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevelopersKeysWorkOnlyWithTheirSwitch(bool isAskedFor)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        string[] options = isAskedFor ? ["--renderer", "cpu", "--developer-keys"] : ["--renderer", "cpu"];
+        using var program = new RealProgram(display, folder.Path, options);
+        ReachTutorial(program);
+        CloseTutorial(program, Path.Combine(folder.Path, "Data.dat"));
+
+        // The program takes events in turn, so once the click after it is answered, so is the key that writes the piles.
+        program.PressKey("l");
+        program.Click(Run.Scene.Camera.ToWindow(Assert.NotNull(Player.FindControl("menu"))));
+        program.WaitForLog("--==UIOnClicks: GameBtnClick");
+        Assert.Equal(isAskedFor, program.Process.Errors.Any(line => line.Contains("Game1: ", StringComparison.Ordinal)));
+        Quit();
+    }
+
     private static void Leave(RealProgram program, string way, string savePath)
     {
         switch (way)
@@ -90,6 +172,15 @@ public sealed class WindowTests : GameTest
         Launch();
         Run.WaitForRest();
         program.WaitToLookLike(Run);
+    }
+
+    /// <summary>Closes the tutorial in the program and its twin, and waits for the first deal to be stored and laid.</summary>
+    private void CloseTutorial(RealProgram program, string savePath)
+    {
+        program.PressKey("Escape");
+        program.WaitUntil(() => File.Exists(savePath), "the deal's save");
+        Player.PressKey(Key.Back);
+        Thread.Sleep(DealTime);
     }
 
     private void Press(RealProgram program, string control)

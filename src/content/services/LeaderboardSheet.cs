@@ -14,6 +14,7 @@ internal static class LeaderboardSheet
     private const float RowHeight = 168;
     private const float RowPitch = RowHeight + 16;
     private const float NoteHeight = 190;
+    private const float ScoreWidth = 226;
 
     /// <summary>Names come from files that other computers wrote.</summary>
     private const int LongestName = 20;
@@ -47,20 +48,24 @@ internal static class LeaderboardSheet
         var plate = Plate(Plates.Block).With(
             Written($"{row.rank}", TypeScale.Heading, isOwn ? Palette.Brass : Palette.Mist).Sized(84, 80).Pinned(Anchor.Left, 12),
             Picture(BadgeArt.Badges[row.badge], 128).Pinned(Anchor.Left, 92),
-            new Box("Words").Filling(left: 240, right: 270).With(
+            new Box("Words").Filling(left: 240, right: Padding + ScoreWidth + Gap).With(
                 Written(Shape(name), TypeScale.Button.AtStart with { Wraps = false, MinSize = 24 }).Below(30, 56),
                 Written(Shape(level), TypeScale.Caption.AtStart with { Weight = FontWeight.Regular }, Palette.Mist)
                     .Below(88, 50)),
             Written(Shape(score), TypeScale.Heading with { Align = TextAlign.Right }, Palette.Brass)
-                .Sized(226, 80).Pinned(Anchor.Right, -Padding));
+                .Sized(ScoreWidth, 80).Pinned(Anchor.Right, -Padding));
         return isOwn ? plate.With(Plate(Plates.Outline, Palette.Brass).Filling()) : plate;
     }
 
+    /// <summary>
+    /// A long name is cut, and ends in an ellipsis. The mark after the ellipsis keeps it at the end of a name in letters
+    /// that run left to right, in a row that runs right to left; after letters that run right to left, it changes nothing.
+    /// </summary>
     private static string Shortened(string name)
     {
         var letters = name.ReplaceLineEndings(" ").EnumerateRunes().ToList();
         return letters.Count <= LongestName
             ? string.Concat(letters)
-            : string.Concat(letters.Take(LongestName - 1)).TrimEnd() + "…";
+            : string.Concat(letters.Take(LongestName - 1)).TrimEnd() + "…" + TextLayout.LeftToRightMark;
     }
 }

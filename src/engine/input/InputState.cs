@@ -1,5 +1,6 @@
 namespace Fennickard.Engine;
 
+/// <summary>The keys that the game reads. Those after <see cref="Backspace"/> are tools for its developers.</summary>
 public enum Key
 {
     /// <summary>The back key: Escape on a keyboard.</summary>
@@ -20,7 +21,8 @@ public enum Key
 /// and including one press, release or key, so however quick a click is, its two halves fall in different frames.
 /// Positions are in window pixels, from the top left.
 /// </summary>
-public sealed class InputState
+/// <param name="takesDeveloperKeys">Off, the developers' keys are not reported: a player who presses one sees nothing.</param>
+public sealed class InputState(bool takesDeveloperKeys)
 {
     private readonly Queue<Event> pending = new();
     private readonly OwningThread thread = new("The input");
@@ -52,7 +54,11 @@ public sealed class InputState
 
     public void ReportWheel(float notches) => Report(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void ReportKey(Key pressed) => Report(new Event(Kind.Key, Key: pressed));
+    public void ReportKey(Key pressed)
+    {
+        if (takesDeveloperKeys || pressed <= Key.Backspace)
+            Report(new Event(Kind.Key, Key: pressed));
+    }
 
     public void ReportText(string text) => Report(new Event(Kind.Text, Text: text));
 

@@ -30,6 +30,7 @@ public sealed class Scene : IDisposable
         Camera = new Camera(this);
         Pointer = new PointerRouter(this);
         Sequences = new SequenceRunner(host);
+        Input = new InputState(host.HasDeveloperKeys);
     }
 
     public IHost Host { get; }
@@ -38,7 +39,7 @@ public sealed class Scene : IDisposable
 
     public Camera Camera { get; }
 
-    public InputState Input { get; } = new();
+    public InputState Input { get; }
 
     public PointerRouter Pointer { get; }
 

@@ -3,6 +3,12 @@ namespace Fennickard.Engine;
 /// <summary>Resumes timed step sequences when their waits are over, in the order in which they began to wait.</summary>
 internal sealed class SequenceRunner(IHost host)
 {
+    /// <summary>
+    /// Seconds by which a wait may still fall short and count as over: a rest that lasts until it is over is split into
+    /// frames of single precision, whose sum may miss its end by rounding. Far below a frame, so no wait ends early.
+    /// </summary>
+    private const double Rounding = 1e-6;
+
     private readonly List<Waiting> waiting = [];
     private double time;
     private long frame;
@@ -17,7 +23,7 @@ internal sealed class SequenceRunner(IHost host)
         {
             var entry = waiting[i];
             bool isStopped = entry.Epoch != entry.Owner.SequenceEpoch;
-            if (!isStopped && (entry.Frame == frame || entry.Until > time))
+            if (!isStopped && (entry.Frame == frame || entry.Until > time + Rounding))
                 continue;
 
             waiting.RemoveAt(i--);

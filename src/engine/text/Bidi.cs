@@ -47,7 +47,7 @@ internal static class Bidi
     {
         _ when char.IsDigit(letter) => Kind.Number,
         TextLayout.RightToLeftMark => Kind.Right,
-        '\u200E' => Kind.Left,
+        TextLayout.LeftToRightMark => Kind.Left,
         _ when !char.IsLetter(letter) => Kind.Neutral,
         (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC') => Kind.Right,
         _ => Kind.Left,

@@ -8,6 +8,9 @@ public sealed class TextLayout
     /// <summary>Put in front of a text, makes its paragraphs run right to left.</summary>
     public const char RightToLeftMark = '\u200F';
 
+    /// <summary>An invisible letter that runs left to right, for punctuation beside it to follow.</summary>
+    public const char LeftToRightMark = '\u200E';
+
     /// <summary>Inter's, in ems. Lines are centred on their capitals.</summary>
     private const float CapHeight = 0.727f;
 
@@ -48,6 +51,9 @@ public sealed class TextLayout
     /// <summary>The text does not fit its box even at the smallest size allowed, or a word had to be split.</summary>
     public bool Overflows =>
         Size.X > box.X + 1 || Size.Y - (style.LineHeight - 1) * FontSize > box.Y + 1 || lines.Exists(line => line.SplitsWord);
+
+    /// <summary>A line ends somewhere other than at a line feed of the text.</summary>
+    public bool IsWrapped => lines.Count > paragraphs.Length;
 
     /// <summary>Some character is in no font on this machine.</summary>
     public bool HasMissingGlyphs => paragraphs.Any(paragraph => paragraph.HasMissingGlyphs);

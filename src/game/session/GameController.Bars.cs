@@ -9,13 +9,27 @@ public sealed partial class GameController
     private TimerTool hideBottomPnlTimer = TimerTool.Never;
     private bool bottomPnlIsEnable = true;
 
-    /// <summary>A press on the bare table shows or hides the bottom bar.</summary>
+    /// <summary>The player has put the bar away with a press on the bare table, and only the player brings it back.</summary>
+    private bool isBarPutAway;
+
+    /// <summary>A panel has taken the bars away, and they are owed back once nothing covers the table.</summary>
+    private bool areBarsOwed;
+
+    /// <summary>A press on the bare table shows or hides the bottom bar, unless a panel has taken the bars away.</summary>
     public void HitNoCardsOrUI()
     {
+        if (areBarsOwed)
+            return;
+
         if (bottomPnlIsEnable)
+        {
             HideBottomPnl(showArrow: true);
+            isBarPutAway = true;
+        }
         else
+        {
             ShowBottomPnl(0);
+        }
     }
 
     public void ShowBottomPnl(float delay)
@@ -23,7 +37,7 @@ public sealed partial class GameController
         if (bottomPnlIsEnable)
             return;
 
-        bottomPnlIsEnable = true;
+        (bottomPnlIsEnable, isBarPutAway) = (true, false);
         uiController.SetActiveBottomPnl(true, delay);
         ResetTimer_HideBottomPnl();
         uiController.SetActiveBottomArrow(false);
@@ -39,13 +53,6 @@ public sealed partial class GameController
         uiController.SetActiveBottomPnl(false);
         if (showArrow)
             uiController.SetActiveBottomArrow(true);
-    }
-
-    /// <summary>Brings back the wand button and the bottom bar after a panel.</summary>
-    public void ShowBars()
-    {
-        uiController.SetActiveItemsPnl(true);
-        ShowBottomPnl(PanelDelay);
     }
 
     public void DoUndo()
@@ -82,11 +89,31 @@ public sealed partial class GameController
     /// <summary>A side message whose only button closes it.</summary>
     private void ShowNotice(string text) => ShowPromotionLowPnl(text, "", buttonTypeIsCollect: false, HidePromotionLowPnl);
 
+    /// <summary>Takes the wand button, the bottom bar and its arrow away for a panel, until <see cref="BringBarsBack"/>.</summary>
     private void HideBars()
     {
+        areBarsOwed = true;
         uiController.SetActiveItemsPnl(false);
         HideBottomPnl(showArrow: false);
         uiController.SetActiveBottomArrow(false);
+    }
+
+    /// <summary>
+    /// Gives the bars back as they stood once the last panel that holds play has gone, and whatever came up as it closed,
+    /// such as an advert: the wand button if a wand is possible, and the bottom bar unless the player had put it away, in
+    /// which case its arrow. So no closing, by whichever way and into whatever follows it, has to bring them back itself.
+    /// </summary>
+    private void BringBarsBack()
+    {
+        if (!areBarsOwed || IsTableCovered)
+            return;
+
+        areBarsOwed = false;
+        uiController.SetActiveItemsPnl(true);
+        if (isBarPutAway)
+            uiController.SetActiveBottomArrow(true);
+        else
+            ShowBottomPnl(PanelDelay);
     }
 
     private void ResetTimer_HideBottomPnl() =>

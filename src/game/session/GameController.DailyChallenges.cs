@@ -47,15 +47,12 @@ public sealed partial class GameController
             Resume();
         }
 
-        // The win panel shares the experience panel. The bars come back only to play, not around a panel that holds it.
+        // The win panel shares the experience panel. The top bar comes back only to play, not around a panel that holds it.
         if (!uiController.IsOpen(UIAnimationController.PanelName.Win))
         {
             uiController.SetActiveXpPnl(false);
             uiController.SetActiveTopPnl(true);
         }
-
-        if (!IsTableCovered)
-            ShowBars();
 
         AllowBanner(true);
     }

@@ -53,7 +53,6 @@ public sealed partial class GameController
         uiController.SetActiveWinPnl(false);
         uiController.SetActiveXpPnl(false);
         uiController.SetActiveTopPnl(true);
-        ShowBars();
     }
 
     /// <param name="xp">Negative to take experience back.</param>

@@ -26,7 +26,7 @@ public sealed partial class GameController
     {
         SuggestPlacement(PlacementsInterstitial.GM_CLOSE);
         uiController.SetActiveGameMenuPnl(false);
-        ResumeAfterPanel();
+        Resume();
     }
 
     /// <summary>Also the win panel's new game.</summary>
@@ -82,7 +82,7 @@ public sealed partial class GameController
 
         adPlacement = GameData.SettingsChanged ? PlacementsInterstitial.SETTINGS_NEWGAME : PlacementsInterstitial.SETTINGS_CLOSE;
         uiController.SetActiveSettingsPnl(false);
-        ResumeAfterPanel();
+        Resume();
         AllowBanner(true);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class GameController
     public void HideThemesPnl()
     {
         uiController.SetActiveThemesPnl(false);
-        ResumeAfterPanel();
+        Resume();
     }
 
     public void ChangeCardTheme(int selectedCard)
@@ -124,7 +124,7 @@ public sealed partial class GameController
     public void HideHowToPnl()
     {
         uiController.SetActiveSettingsHowToPnl(false);
-        ResumeAfterPanel();
+        Resume();
     }
 
     public void ShowStatisticsPnl()
@@ -138,7 +138,7 @@ public sealed partial class GameController
     public void HideStatisticsPnl()
     {
         uiController.SetActiveStatisticsPnl(false);
-        ResumeAfterPanel();
+        Resume();
         AllowBanner(false);
     }
 
@@ -198,11 +198,5 @@ public sealed partial class GameController
     {
         Pause();
         HideBars();
-    }
-
-    private void ResumeAfterPanel()
-    {
-        Resume();
-        ShowBars();
     }
 }

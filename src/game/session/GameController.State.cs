@@ -68,10 +68,12 @@ public sealed partial class GameController
 
     protected override void OnFrameEnd()
     {
-        // A celebration on the experience panel asks for no resume, and the services' screens close by themselves.
+        // A celebration on the experience panel asks for no resume, and the services' screens close by themselves: both
+        // the state and the bars follow what covers the table, not the handler that closed it.
         isStoppedForBadge &= uiController.uiAnimation.isBadgeAnimation;
         if (solitaireState != DueState)
             SettleState();
+        BringBarsBack();
     }
 
     private void SettleState()

@@ -30,7 +30,7 @@ public sealed partial class GameController
     {
         uiController.SetActiveWandPnl(false);
         AllowBanner(true);
-        ResumeAfterPanel();
+        Resume();
     }
 
     /// <summary>Shows the video that pays for one use of the wand, once the button's sound has played.</summary>

@@ -66,7 +66,6 @@ public sealed partial class UIOnClicksController
     {
         gameController.HideLosePnl();
         ResumeGame(showAdOnResume);
-        gameController.ShowBars();
     }
 
     private void ResumeGame(bool showAdOnResume)

@@ -61,7 +61,7 @@ public static partial class Gallery
 
     private static void EarnBadge(Player player, float seconds)
     {
-        player.Run.Game.AddXp(RemoteConfigsManager.REWARD_COMPLETE_RUN);
-        player.Run.Wait(seconds);
+        player.Run.Do(() => player.Run.Game.AddXp(RemoteConfigsManager.REWARD_COMPLETE_RUN));
+        player.Run.Wait(seconds - GameRun.FrameTime);
     }
 }

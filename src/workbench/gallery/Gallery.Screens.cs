@@ -19,7 +19,7 @@ public static partial class Gallery
         { FromLaunch = true }),
         new("bar-hidden", player =>
         {
-            player.Run.Game.HitNoCardsOrUI();
+            player.Run.Do(player.Run.Game.HitNoCardsOrUI);
             player.Run.WaitForRest();
         }),
         new("menu", Pressing("menu")),
@@ -51,7 +51,7 @@ public static partial class Gallery
 
     private static Action<Player> Showing(Action<GameController> open) => player =>
     {
-        open(player.Run.Game);
+        player.Run.Do(() => open(player.Run.Game));
         player.Run.WaitForRest();
     };
 
@@ -64,7 +64,7 @@ public static partial class Gallery
     private static void ScrollToTheEnd(Player player)
     {
         var list = player.Run.Scene.Root.Tree().OfType<ScrollArea>().Single(area => area.IsShown);
-        list.Reveal((Box)list.Content.Children[^1]);
+        player.Run.Do(() => list.Reveal((Box)list.Content.Children[^1]));
     }
 
     private static void RecordSomeGames()

@@ -15,11 +15,17 @@ public sealed record Exhibit(string Name, Action<Player> Reach)
     public bool FromLaunch { get; init; }
 
     /// <summary>Launches the game, goes to the exhibit, and lets something look at it.</summary>
-    public void Visit(Screen screen, Locale locale, Action<GameRun> look)
+    public void Visit(Screen screen, Locale locale, Action<GameRun> look) =>
+        Visit(folder => new RunOptions(folder) { Screen = screen, Locale = locale }, _ => { }, look);
+
+    /// <param name="options">The run's options, given its data folder: a fresh one, holding only the settings file.</param>
+    /// <param name="launched">Sees the run before its first frame.</param>
+    public void Visit(Func<string, RunOptions> options, Action<GameRun> launched, Action<GameRun> look)
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(Path.Combine(folder.Path, AppSettings.FileName), Settings);
-        using var run = new GameRun(new RunOptions(folder.Path) { Screen = screen, Locale = locale, Prepare = Prepare });
+        using var run = new GameRun(options(folder.Path) with { Prepare = Prepare });
+        launched(run);
         var player = new Player(run);
         if (!FromLaunch)
             player.ReachTable();

@@ -12,11 +12,15 @@ public sealed class GameRun : IDisposable
     /// <summary>Nothing that the game does by itself takes anywhere near this many seconds.</summary>
     private const float Patience = 30;
 
+    /// <summary>Seconds within which two moments of the clock count as one: far below a frame, far above rounding.</summary>
+    private const double Tolerance = 1e-6;
+
     /// <summary>Work on another thread that takes this long has failed: the limit only ends a failing run.</summary>
     private static readonly TimeSpan ThreadPatience = TimeSpan.FromSeconds(60);
 
     private readonly Renderer renderer;
     private readonly bool isCloudSlow;
+    private readonly bool restsAsTheWindow;
     private LocalServices? services;
     private (SKSurface Surface, Vector2 Size)? window;
     private bool hasQuit;
@@ -24,14 +28,27 @@ public sealed class GameRun : IDisposable
     /// <summary>The host's wakes as they stood when the last frame began. A later one would end a window's sleep.</summary>
     private int wakesSeen;
 
+    /// <summary>The <see cref="Clock"/> of the last frame.</summary>
+    private double lastFrameAt;
+
+    /// <summary>The last frame drew a picture that is yet to become sharp, so the window follows it with another.</summary>
+    private bool isSharpening;
+
     public GameRun(RunOptions options)
     {
         Host = new WorkbenchHost(options);
         Scene = Launcher.Launch(Host, options.Screen, options.BeforeCloudRead);
         isCloudSlow = options.BeforeCloudRead is not null;
+        restsAsTheWindow = options.RestsAsTheWindow;
         renderer = new Renderer(Scene);
         options.Prepare?.Invoke();
     }
+
+    /// <summary>
+    /// Raised before every frame with the seconds since the one before, which a sound device fills with what that frame
+    /// left playing.
+    /// </summary>
+    public event Action<float>? FrameStarting;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
@@ -45,6 +62,12 @@ public sealed class GameRun : IDisposable
     public WorkbenchHost Host { get; }
 
     public Scene Scene { get; }
+
+    /// <summary>
+    /// Seconds of the window's clock since the launch: during a frame, that frame's time. It runs on through a rest, when
+    /// no frame comes.
+    /// </summary>
+    public double Clock { get; private set; }
 
     public GameController Game => Scene.Single<GameController>();
 
@@ -77,16 +100,66 @@ public sealed class GameRun : IDisposable
         _ => false,
     };
 
+    /// <summary>
+    /// Lets time pass: one frame at its end, or, for a run that rests as the window does, the frames that the window would
+    /// run in it. Input reported before it, and work posted meanwhile, come by its end at the latest.
+    /// </summary>
     public void Step(float seconds = FrameTime)
+    {
+        double until = Clock + seconds;
+        if (!restsAsTheWindow)
+        {
+            Frame(until);
+            return;
+        }
+
+        // A due time that falls within rounding of the step's end belongs to this step, as it would in the window's time.
+        for (double next; (next = NextFrameAt(until)) <= until + Tolerance;)
+            Frame(Math.Min(next, until));
+        Clock = until;
+    }
+
+    private void Frame(double at)
     {
         if (!isCloudSlow)
             AwaitCloud();
+        float seconds = (float)(at - lastFrameAt);
+        Clock = lastFrameAt = at;
+        FrameStarting?.Invoke(seconds);
         wakesSeen = Host.Wakes;
         Host.Now += TimeSpan.FromSeconds(seconds);
         Scene.Tick(seconds);
-        if (FrameDrawn is not null)
-            Draw(FrameDrawn);
+        bool hasDrawn = (FrameDrawn is not null || restsAsTheWindow) && Draw(FrameDrawn);
+
+        // With nothing changed since, the renderer asks to draw again only for what it drew with a stand-in.
+        isSharpening = restsAsTheWindow && hasDrawn && renderer.Prepare();
         FrameEnded?.Invoke();
+    }
+
+    /// <summary>
+    /// When a window that trusts the scene's due times runs its next frame: a frame's time after one that left anything
+    /// moving or due within that time, or a picture to sharpen, and otherwise when the scene is due, or as input or a wake
+    /// comes, here at <paramref name="until"/>. The desktop's window also follows every frame that drew with another,
+    /// and wakes sooner while a sound plays; that only adds frames, and would hide a due time that is missing.
+    /// </summary>
+    private double NextFrameAt(double until)
+    {
+        if (isSharpening || !Scene.IsResting || Scene.NextDue <= FrameTime)
+            return lastFrameAt + FrameTime;
+
+        double due = lastFrameAt + Scene.NextDue;
+        return Scene.Input.HasPendingEvents || Host.Wakes > wakesSeen ? Math.Min(due, until) : due;
+    }
+
+    /// <summary>
+    /// Changes the game as work handed over from outside it does: in the next frame, which a resting window runs at once
+    /// for the wake that comes with it. Changed between frames, a resting scene would go on sleeping, as no game change
+    /// in the window could leave it.
+    /// </summary>
+    public void Do(Action change)
+    {
+        Scene.Post(change);
+        Step();
     }
 
     public void Wait(float seconds)
@@ -191,10 +264,11 @@ public sealed class GameRun : IDisposable
         Png.Write(image, path);
     }
 
-    private void Draw(Action<SKImage> drawn)
+    /// <summary>False when the frame looks like the one drawn before it, and so is not drawn.</summary>
+    private bool Draw(Action<SKImage>? drawn)
     {
         if (!renderer.Prepare())
-            return;
+            return false;
 
         var size = Scene.Screen.WindowSize;
         if (window?.Size != size)
@@ -206,7 +280,8 @@ public sealed class GameRun : IDisposable
         var surface = window.Value.Surface;
         renderer.Draw(surface.Canvas);
         using var picture = surface.Snapshot();
-        drawn(picture);
+        drawn?.Invoke(picture);
+        return true;
     }
 
     private void AwaitCloud()

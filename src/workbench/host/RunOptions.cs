@@ -16,6 +16,15 @@ public sealed record RunOptions(string DataFolder)
 
     public bool IsOnline { get; init; } = true;
 
+    /// <summary>
+    /// Time passes as a resting window lets it: a frame at once for input or a wake while the scene rests, and otherwise
+    /// one only when the scene is due or a picture is to be sharpened. Off, every step of time is one frame.
+    /// </summary>
+    public bool RestsAsTheWindow { get; init; }
+
+    /// <summary>The workbench is a developer's tool, so the developers' keys work in it unless a run turns them off.</summary>
+    public bool HasDeveloperKeys { get; init; } = true;
+
     /// <summary>Runs once the stored settings can be read and written, before the first frame.</summary>
     public Action? Prepare { get; init; }
 

@@ -19,6 +19,7 @@ public sealed class WorkbenchHost : IHost, IDisposable
         Preferences = new PreferenceStore(DataFolder, Log, options.DiskWrite);
         Random = new Random(options.Seed);
         (Now, Locale, IsOnline, onWake) = (options.Now, options.Locale, options.IsOnline, options.OnWake);
+        HasDeveloperKeys = options.HasDeveloperKeys;
     }
 
     public string DataFolder { get; }
@@ -39,6 +40,8 @@ public sealed class WorkbenchHost : IHost, IDisposable
     public string DeviceModel => "Workbench";
 
     public bool IsOnline { get; set; }
+
+    public bool HasDeveloperKeys { get; }
 
     public List<string> LogLines { get; } = [];
 

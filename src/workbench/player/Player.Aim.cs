@@ -31,7 +31,9 @@ public sealed partial class Player
             if (PointOn(button) is { } visible)
                 return visible;
 
-            Ancestors(button).OfType<ScrollArea>().FirstOrDefault()?.Reveal(button);
+            // A person scrolls with input, which a resting window answers at once.
+            if (Ancestors(button).OfType<ScrollArea>().FirstOrDefault() is { } list)
+                run.Do(() => list.Reveal(button));
             if (PointOn(button) is { } revealed)
                 return revealed;
         }

@@ -40,7 +40,7 @@ public static class TableSetup
         foreach (var (column, cards) in Piles.Columns.Zip(named))
             cards.ForEach(card => save.AddCard(column, card.ID, card.IsFront));
 
-        run.Table.LoadSaveGame(save);
+        run.Do(() => run.Table.LoadSaveGame(save));
         run.WaitForRest();
     }
 

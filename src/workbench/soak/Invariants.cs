@@ -45,14 +45,20 @@ public static class Invariants
         Require(!run.IsWon || run.UI.IsActiveWinPnl(), "The game is won, but there is no win panel.");
         Require(run.Game.IsState_Playing() || run.Game.IsState_Idle(), $"The game rests in {run.Game.solitaireState}.");
         if (run.Game.IsState_Playing())
-            CheckBars(run.UI, table);
+            CheckBars(run);
     }
 
-    private static void CheckBars(UIController ui, InGameController table)
+    private static void CheckBars(GameRun run)
     {
+        var (ui, table) = (run.UI, run.Table);
         Require(!ui.IsActiveXpPnl(), "The experience panel was left up.");
         Require(ui.IsActiveTopPnl() == GameData.ShowScoreMoves, "The top bar doesn't follow its switch.");
         Require(ui.IsActiveItemPnl() == table.IsWandPossible(), "The wand button doesn't follow the table.");
+
+        // Only the player's press on the bare table, or the bar's own timer, puts the bar away, and both leave the arrow
+        // that brings it back: a panel that took it gives it back as it found it.
+        bool isPutAway = new Player(run).Controls.Any(static button => button.Name == "bar-arrow");
+        Require(ui.IsActiveBottomPnl() != isPutAway, isPutAway ? "The bar's arrow shows beside the bar." : "The bottom bar is gone.");
     }
 
     private static string? FaultOf(InGameController table, Card card, Pile pile, int index)

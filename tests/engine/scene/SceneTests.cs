@@ -84,7 +84,7 @@ public sealed class SceneTests : SceneTest
         Scene.Input.ReportPress(new Vector2(1, 1));
         Step(seconds: 60);
         Assert.Equal(60 + GameRun.FrameTime, Scene.Time, 0.001f);
-        Assert.InRange(resumedAt, 5, 5 + 1.01f * GameRun.FrameTime);
+        Assert.InRange(resumedAt, 5 - 0.0001f, 5 + 1.01f * GameRun.FrameTime);
         Assert.Equal(Scene.Time, owner.PressedAt);
 
         // Something that moves ends the rest, and a stall counts for a tenth of a second again.

@@ -133,7 +133,14 @@ public sealed class PreferenceStoreTests : IDisposable
         disk.Release();
 
         disk.AwaitLanding(names);
-        Assert.All(names, name => Assert.Equal([(byte)name[0]], File.ReadAllBytes(Path.Combine(folder.Path, name))));
+
+        // A file queued once the writer has gone idle needs a pass of its own. The pause lets the pass that wrote the
+        // others end, which would otherwise take this one too.
+        Thread.Sleep(100);
+        string later = "fourth.dat";
+        store.QueueFile(Path.Combine(folder.Path, later), [(byte)later[0]], _ => { });
+        disk.AwaitLanding([.. names, later]);
+        Assert.All([.. names, later], name => Assert.Equal([(byte)name[0]], File.ReadAllBytes(Path.Combine(folder.Path, name))));
     }
 
     // Here the save is written by the queue and the values by the timer: a fault in either is told once, and all that comes

@@ -1,4 +1,6 @@
 using Fennickard.Workbench;
+using static BrenmoorSpider.DailyChallenge.DailyChallengeType;
+using static BrenmoorSpider.DailyChallengeDifficulty;
 using static BrenmoorSpider.UIAnimationController;
 
 namespace Fennickard.Tests;
@@ -174,6 +176,99 @@ public sealed class BottomBarTests : ScreenTest
         Player.Click(gap);
         Assert.Equal((true, false), Shown);
     }
+
+    /// <summary>
+    /// The panels that the bars and the table open, from a table in play: the steps that open one, then those that close
+    /// it. Before them "hide" puts the bar away with a click on the bare table, and "nowand" lays out a table on which no
+    /// wand is possible. Among them "notice" brings up a side message that only closes, "message" one that goes to a done
+    /// task, and "task" leaves a task done whose claim takes the experience to a new level and badge.
+    /// </summary>
+    private static readonly (string Open, string Close)[] Panels =
+    [
+        ("daily", "daily-close"),
+        ("daily", "back"),
+        ("daily daily-reward", "daily-close"),
+        ("task daily daily-task-1", "daily-close"),
+        ("menu", "menu-close"),
+        ("pause", "back"),
+        ("settings", "settings-close"),
+        ("menu menu-statistics", "statistics-close"),
+        ("settings settings-themes", "back"),
+        ("badge", "badges-close"),
+        ("daily xp-badge", "back back"),
+        ("wand", "offer-close"),
+        ("notice", "note-close"),
+        ("message note-collect", "daily-close"),
+        ("hide pause", "menu-close"),
+        ("hide badge", "back"),
+        ("hide wand", "back"),
+        ("hide message note-collect", "back"),
+        ("nowand daily", "daily-close"),
+        ("nowand settings", "back"),
+    ];
+
+    /// <summary>Each panel with house adverts off, and on with the tip that follows closed by its Continue or by Escape.</summary>
+    public static TheoryData<string, string, string> PanelsAndTips => new(
+        from panel in Panels from tip in (string[])["off", "advert-continue", "back"] select (panel.Open, panel.Close, tip));
+
+    [Theory]
+    [MemberData(nameof(PanelsAndTips))]
+    public void TheBarsStandAfterAPanelAndItsTipAsTheyStoodBefore(string open, string close, string tip)
+    {
+        if (tip != "off")
+            File.WriteAllText(Path.Combine(DataFolder, "appsettings.json"), """{ "houseAdverts": true }""");
+        Start(() => GameData.Wand = 0);
+        string[] steps = open.Split(' ');
+        var setUp = steps.TakeWhile(step => step is "hide" or "nowand").ToList();
+        setUp.ForEach(Take);
+        var before = BarsAndWand;
+        Assert.Equal((!setUp.Contains("hide"), !setUp.Contains("nowand")), (before.Bar, before.Wand));
+
+        foreach (string step in steps[setUp.Count..].Concat(close.Split(' ')))
+            Take(step);
+        bool hasTip = App.Services.Screens.CoversTable;
+        if (hasTip)
+            Take(tip);
+
+        Assert.Equal(tip != "off" && open != "notice", hasTip);
+        Assert.Equal(("", GameState.Playing), (ShownPanels, Game.solitaireState));
+        Assert.Equal(before, BarsAndWand);
+        Assert.Equal(Table.IsWandPossible(), BarsAndWand.Wand);
+
+        void Take(string step)
+        {
+            switch (step)
+            {
+                case "hide":
+                    Player.Click((Table.AnchorOf(Pile.Game1) + Table.AnchorOf(Pile.Game2)).XY / 2);
+                    break;
+                case "nowand":
+                    Run.Arrange(["KS", "QS", "JS"], foundations: 7, stockPiles: 1);
+                    break;
+                case "notice":
+                    Game.ShowPromotionLowPnl("Notice", "", buttonTypeIsCollect: false, Game.HidePromotionLowPnl);
+                    break;
+                case "message":
+                    Game.OnChallengeCompleted();
+                    break;
+                case "task":
+                    GameData.XP = JustShortOfABadge;
+                    StoredTasks.Put(Easy, Win_Games, 2, progress: 2);
+                    break;
+                default:
+                    Walk(step);
+                    break;
+            }
+
+            Run.WaitForRest();
+        }
+    }
+
+    /// <summary>Level 5, and with it the second badge, begins at 934.</summary>
+    private const int JustShortOfABadge = 930;
+
+    /// <summary>The bottom bar, its arrow and the wand button, each shown or not.</summary>
+    private (bool Bar, bool Arrow, bool Wand) BarsAndWand => (Shown.Bar, Shown.Arrow, UI.IsOpen(PanelName.Item));
 
     private static readonly string[] BarButtonNames = ["undo", "hint", "menu", "daily", "settings", "wand", "pause", "badge"];
 

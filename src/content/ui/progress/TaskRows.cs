@@ -10,6 +10,12 @@ internal static class TaskRows
 
     private const float ActionWidth = 214;
 
+    /// <summary>Room for two lines of the task at its size, and no more: a longer task shrinks, clear of the bar.</summary>
+    private const float TextHeight = 92;
+
+    /// <summary>Landscape enlarges the grade. Its box is narrowed as much, to end where the task's text does.</summary>
+    private const float GradeEnlargement = 1.1f;
+
     private static readonly (string Key, Color Color)[] Grades =
         [("DC_EASY_TXT", Palette.Jade), ("DC_MEDIUM_TXT", Palette.Brass), ("DC_HARD_TXT", Palette.Coral.Lighter(0.25f))];
 
@@ -22,7 +28,7 @@ internal static class TaskRows
             .With(ProgressBar(out var fill).Filling(top: 8, bottom: 8));
         var view = new TaskRow(
             slot,
-            Text: Blank("Task", TypeScale.Body.AtStart with { LineHeight = 1.15f }).Pinned(Anchor.TopLeft, Padding, -66),
+            Text: Blank("Task", TypeScale.Body.AtStart with { LineHeight = 1.15f }).Pinned(Anchor.TopLeft, Padding, -92),
             Reward: Blank("Reward", TypeScale.Caption with { Wraps = false }, Palette.Brass),
             Progress: fill,
             BtnPlay: Buttons.Quiet(control, "PLAY_TXT", onClick),
@@ -34,8 +40,8 @@ internal static class TaskRows
         var box = Plate(Plates.Block).With(
             Text(grade.Key, TypeScale.Caption.AtStart with { Size = 32 }, grade.Color)
                 .Pinned(Anchor.TopLeft, Padding, -24)
-                .Placed(new(Size: (600, 48)), new(1.1f, Size: (600, 48))),
-            view.Text.Placed(new(Size: (600, 140)) { FontSize = 40 }, new(Size: (wideText, 140)) { FontSize = 46 }),
+                .Placed(new(Size: (600, 48)), new(GradeEnlargement, Size: (wideText / GradeEnlargement, 48))),
+            view.Text.Placed(new(Size: (600, TextHeight)) { FontSize = 40 }, new(Size: (wideText, TextHeight)) { FontSize = 42 }),
             bar.Placed(new(Size: (595, 38)), new(Size: (wideText, 38))),
             action.ScaledInLandscape(1.15f));
         return (box, view);

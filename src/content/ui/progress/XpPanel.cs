@@ -14,7 +14,7 @@ internal static class XpPanel
     public static Box Build(UIOnClicksController clicks)
     {
         var badge = Picture(BadgeArt.Badges[0], 176).At(Anchor.Centre, y: -10);
-        var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, LineHeight = 1.3f }, Palette.Brass)
+        var level = Blank("Level", TypeScale.Caption with { Align = TextAlign.Left, Wraps = false }, Palette.Brass)
             .Pivoted(0, 0.5f);
 
         // The panel reaches above the screen; its strip is the part that stays in view.
@@ -25,7 +25,7 @@ internal static class XpPanel
                 .Placed(new(At: (-359, -56)), new(At: (-824, -45))),
             Heading().Placed(new(At: (-243, -26)), new(1.15f, (-670, -20))),
             BadgesLink(clicks).Placed(new(At: (445, -26)), new(1.15f, (894, -20))),
-            level.Placed(new(1, (-243, -111), (160, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
+            level.Placed(new(1, (-243, -111), (190, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
             Bar(out var progress));
         panel.Attach(new XpPanelView { Experience = new XpDisplay(progress, level, badge, ProgressMotion.Experience) });
 
@@ -37,15 +37,18 @@ internal static class XpPanel
         return Panels.Moving(UIAnimationController.PanelName.XP, panel, motion);
     }
 
-    /// <summary>Landscape stretches the bar's place. The bar undoes that and grows instead, to keep its ends round.</summary>
+    /// <summary>
+    /// It begins after the level's box, where the longest level fits on one line at the smallest size. Landscape
+    /// stretches the bar's place. The bar undoes that and grows instead, to keep its ends round.
+    /// </summary>
     private static Box Bar(out Image progress)
     {
-        const float Length = 508, Stretch = 2.6f, Thickening = 1.2f;
+        const float Length = 478, Stretch = 2.764f, Thickening = 1.2f;
 
         var bar = ProgressBar(out progress, Palette.Brass)
             .Pinned(Anchor.Left, y: 6)
             .Placed(new(Size: (Length, 26)), new(Thickening / Stretch, Size: (Length * Stretch / Thickening, 26)) { ScaleY = 1 });
-        return new Box("Bar").Placed(new(1, (-63, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
+        return new Box("Bar").Placed(new(1, (-33, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
     }
 
     private static Label Heading() =>
