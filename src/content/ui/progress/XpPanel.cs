@@ -11,6 +11,12 @@ internal static class XpPanel
     /// <summary>Where such a sheet rests.</summary>
     public static readonly ByOrientation<Vector2> RestBelow = new(new(0, -132), new(0, -132));
 
+    /// <summary>In portrait, where the heading and the level begin, and where the Badges link ends.</summary>
+    private const float TextLeft = -243, LinkRight = 445;
+
+    /// <summary>In portrait, room for the longest level ("Уровень 100") on one line at the smallest size.</summary>
+    private const float LevelWidth = 190;
+
     public static Box Build(UIOnClicksController clicks)
     {
         var badge = Picture(BadgeArt.Badges[0], 176).At(Anchor.Centre, y: -10);
@@ -23,9 +29,9 @@ internal static class XpPanel
             Buttons.Bare("xp-badge", face: null, clicks.OnXPBadgeClick).Sized(200, 200)
                 .With(badge)
                 .Placed(new(At: (-359, -56)), new(At: (-824, -45))),
-            Heading().Placed(new(At: (-243, -26)), new(1.15f, (-670, -20))),
-            BadgesLink(clicks).Placed(new(At: (445, -26)), new(1.15f, (894, -20))),
-            level.Placed(new(1, (-243, -111), (190, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
+            Heading().Placed(new(At: (TextLeft, -26)), new(1.15f, (-670, -20))),
+            BadgesLink(clicks).Placed(new(At: (LinkRight, -26)), new(1.15f, (894, -20))),
+            level.Placed(new(1, (TextLeft, -111), (LevelWidth, 80)) { FontSize = 38 }, new(1, (-670, -100), (220, 80)) { FontSize = 48 }),
             Bar(out var progress));
         panel.Attach(new XpPanelView { Experience = new XpDisplay(progress, level, badge, ProgressMotion.Experience) });
 
@@ -38,17 +44,18 @@ internal static class XpPanel
     }
 
     /// <summary>
-    /// It begins after the level's box, where the longest level fits on one line at the smallest size. Landscape
-    /// stretches the bar's place. The bar undoes that and grows instead, to keep its ends round.
+    /// In portrait it runs from a gap after the level's box to the end of the Badges link. Landscape stretches the bar's
+    /// place to its own length. The bar undoes that and grows instead, to keep its ends round.
     /// </summary>
     private static Box Bar(out Image progress)
     {
-        const float Length = 478, Stretch = 2.764f, Thickening = 1.2f;
+        const float Start = TextLeft + LevelWidth + 20, Length = LinkRight - Start, LandscapeLength = 1321;
+        const float Stretch = LandscapeLength / Length, Thickening = 1.2f;
 
         var bar = ProgressBar(out progress, Palette.Brass)
             .Pinned(Anchor.Left, y: 6)
             .Placed(new(Size: (Length, 26)), new(Thickening / Stretch, Size: (Length * Stretch / Thickening, 26)) { ScaleY = 1 });
-        return new Box("Bar").Placed(new(1, (-33, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
+        return new Box("Bar").Placed(new(1, (Start, -118)), new(Stretch, (-427, -107)) { ScaleY = Thickening }).With(bar);
     }
 
     private static Label Heading() =>
