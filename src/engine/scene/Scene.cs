@@ -31,6 +31,9 @@ public sealed class Scene : IDisposable
         Pointer = new PointerRouter(this);
         Sequences = new SequenceRunner(host);
         Input = new InputState(host.HasDeveloperKeys);
+
+        // A step changes values in the frame that runs it: between frames they hold only whole steps.
+        host.Preferences.TakeCommitsThrough(Post);
     }
 
     public IHost Host { get; }
@@ -176,14 +179,22 @@ public sealed class Scene : IDisposable
             Host.Preferences.Commit();
     }
 
-    /// <summary>Called by the host about once a second while it is in the background.</summary>
+    /// <summary>
+    /// Called by the host about once a second while it is in the background, where no frame takes the work posted to
+    /// it: what the components change here is committed at once.
+    /// </summary>
     public void Idle()
     {
         thread.Check();
         ForEachEnabled(0, static (component, _) => component.OnIdle());
+        Host.Preferences.QueueCommit();
     }
 
-    public void Dispose() => Root.Destroy();
+    public void Dispose()
+    {
+        Host.Preferences.TakeCommitsThrough(null);
+        Root.Destroy();
+    }
 
     internal void Register(Component component)
     {

@@ -5,6 +5,11 @@ namespace Fennickard.Engine;
 /// The same thread writes other files of the data folder that must reach the disk in turn with the preferences.
 /// A value of the wrong type reads as missing. Reading allocates nothing.
 /// </summary>
+/// <remarks>
+/// The values are taken for the disk only on the main thread, between the steps that change them, once a scene takes
+/// them through <see cref="TakeCommitsThrough"/>: a commit never holds half of what one step changed. While the values
+/// are held, every commit writes them as they stood when the hold began.
+/// </remarks>
 public sealed class PreferenceStore : IDisposable
 {
     private static readonly TimeSpan CommitDelay = TimeSpan.FromSeconds(0.3);
@@ -33,7 +38,19 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     private readonly Queue<PendingWrite> queue = new();
 
+    /// <summary>The values differ from what was last taken for the disk, or from the held values during a hold.</summary>
     private bool hasChanged;
+
+    /// <summary>The values as they stood when the hold began; none when there is no hold.</summary>
+    private KeyValuePair<string, object>[]? held;
+
+    /// <summary>The held values differ from what was last taken for the disk.</summary>
+    private bool isHeldDue;
+
+    private bool isTimerSet;
+
+    /// <summary>Runs a commit on the main thread, between steps; none to take the values on the timer's thread.</summary>
+    private Action<Action>? takeOnMainThread;
 
     /// <summary>A pass over the queue has been asked of the thread pool, and has not begun.</summary>
     private bool isWriteDue;
@@ -50,7 +67,7 @@ public sealed class PreferenceStore : IDisposable
         this.write = write ?? ((_, writing) => writing());
         file = new PreferenceFile(folder, log);
         values = file.Load();
-        timer = new Timer(_ => WriteQueue(takesChanges: true));
+        timer = new Timer(_ => OnTimer());
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -71,6 +88,59 @@ public sealed class PreferenceStore : IDisposable
     public Action<Exception>? OnFault { get; set; }
 
     /// <summary>
+    /// Told on the thread that writes, after each write of a file that the store writes or was given: with the file's name,
+    /// and with the failure when the disk refused it, or none when it landed.
+    /// </summary>
+    public Action<string, Exception?>? OnWritten { get; set; }
+
+    /// <summary>There is a hold: every commit writes the values as they stood when it began.</summary>
+    public bool IsHeld => held is not null;
+
+    /// <summary>
+    /// From now on a commit that falls due is taken through <paramref name="post"/>, which runs it on the main thread
+    /// between steps; none to take it on the timer's thread again, as when no scene runs.
+    /// </summary>
+    public void TakeCommitsThrough(Action<Action>? post)
+    {
+        lock (valuesGate)
+            takeOnMainThread = post;
+    }
+
+    /// <summary>
+    /// Keeps the values as they stand for every commit until <see cref="Release"/>: what a step of several frames changes
+    /// reaches the disk once it is over, with what it leaves, or never if the program ends before. A hold that is in force
+    /// stays as it began.
+    /// </summary>
+    public void Hold()
+    {
+        owner.Check();
+        lock (valuesGate)
+        {
+            if (held is not null)
+                return;
+
+            held = values.ToArray();
+            (isHeldDue, hasChanged) = (hasChanged, false);
+        }
+    }
+
+    /// <summary>Ends the hold: the values as they stand are committed as any change is.</summary>
+    public void Release()
+    {
+        owner.Check();
+        lock (valuesGate)
+        {
+            if (held is null)
+                return;
+
+            held = null;
+            if (hasChanged |= isHeldDue)
+                ScheduleCommit(CommitDelay);
+            isHeldDue = false;
+        }
+    }
+
+    /// <summary>
     /// Replaces a file on the other thread, after all that was queued or committed before and ahead of every later commit.
     /// A failure leaves the earlier file, and is told to <paramref name="onFailure"/> on that thread.
     /// </summary>
@@ -85,8 +155,8 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (valuesGate)
         {
-            if (hasChanged)
-                Enqueue(TakeChanges());
+            if (TakeChanges() is { } changes)
+                Enqueue(changes);
         }
     }
 
@@ -116,15 +186,31 @@ public sealed class PreferenceStore : IDisposable
         lock (valuesGate)
         {
             values[key] = value;
+            hasChanged = true;
             ScheduleCommit(CommitDelay);
         }
     }
 
+    /// <summary>Under <see cref="valuesGate"/>. A commit that is already due keeps its time.</summary>
     private void ScheduleCommit(TimeSpan delay)
     {
-        if (!hasChanged && !isDisposed)
-            timer.Change(delay, Timeout.InfiniteTimeSpan);
-        hasChanged = true;
+        if (isTimerSet || isDisposed)
+            return;
+
+        isTimerSet = true;
+        timer.Change(delay, Timeout.InfiniteTimeSpan);
+    }
+
+    private void OnTimer()
+    {
+        Action<Action>? post;
+        lock (valuesGate)
+            (isTimerSet, post) = (false, takeOnMainThread);
+
+        if (post is not null)
+            post(QueueCommit);
+        else
+            WriteQueue(takesChanges: true);
     }
 
     private void Enqueue(PendingWrite pending)
@@ -138,11 +224,34 @@ public sealed class PreferenceStore : IDisposable
         isWriteDue = true;
     }
 
-    private PendingWrite TakeChanges()
+    /// <summary>Under <see cref="valuesGate"/>: what is due to be committed, if anything.</summary>
+    private PendingWrite? TakeChanges()
     {
-        hasChanged = false;
-        var snapshot = values.ToArray();
+        KeyValuePair<string, object>[] snapshot;
+        if (held is not null)
+        {
+            if (!isHeldDue)
+                return null;
+            (snapshot, isHeldDue) = (held, false);
+        }
+        else
+        {
+            if (!hasChanged)
+                return null;
+            (snapshot, hasChanged) = (values.ToArray(), false);
+        }
+
         return new PendingWrite(PreferenceFile.Name, () => file.Save(snapshot), null);
+    }
+
+    /// <summary>Under <see cref="valuesGate"/>: the values that failed to land are due again, after a while.</summary>
+    private void MarkCommitFailed()
+    {
+        if (held is not null)
+            isHeldDue = true;
+        else
+            hasChanged = true;
+        ScheduleCommit(RetryDelay);
     }
 
     /// <param name="takesChanges">
@@ -163,7 +272,7 @@ public sealed class PreferenceStore : IDisposable
             if (!isCommitted)
             {
                 lock (valuesGate)
-                    ScheduleCommit(RetryDelay);
+                    MarkCommitFailed();
             }
 
             return isCommitted;
@@ -176,7 +285,7 @@ public sealed class PreferenceStore : IDisposable
         {
             if (queue.TryDequeue(out var pending))
                 return pending;
-            if (!takesChanges || !hasChanged || isDisposed)
+            if (!takesChanges || isDisposed)
                 return null;
 
             takesChanges = false;
@@ -208,10 +317,12 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             write(pending.Name, pending.Writing);
+            OnWritten?.Invoke(pending.Name, null);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            OnWritten?.Invoke(pending.Name, failure);
             if (pending.OnFailure is { } onFailure)
             {
                 onFailure(failure);
