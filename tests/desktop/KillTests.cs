@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -7,35 +8,66 @@ public sealed class KillTests
 {
     private const int Displays = 5;
     private const int KillsPerDisplay = 40;
+
+    /// <summary>Of every so many kills on a display, one takes its server away under the game instead.</summary>
+    private const int KillsPerLostDisplay = 10;
+
     private const string SoundSwitched = "settings-sound";
+
+    /// <summary>The experience of a completed run and of a wand, as the shipped settings give them.</summary>
+    private const int RunExperience = 10;
+
+    private const int WandExperience = 20;
 
     /// <summary>The workbench can hold only one game at a time.</summary>
     private static readonly Lock OneGame = new();
 
+    /// <summary>What the player does before the kill. Each is a step that changes the table and the counters.</summary>
+    private static readonly string[] Steps = ["stock", "move", "completed run", "wand", "undo", "new game", "minimise"];
+
     [Fact(Explicit = true)]
-    public void TwoHundredKillsLoseAtMostTheLastSecond()
+    public void TwoHundredKillsLeaveATableAndCountersThatAgree()
     {
         var places = FindPlaces();
         Parallel.For(0, Displays, seed =>
         {
-            using var display = new VirtualDisplay();
+            var display = new VirtualDisplay();
             using var folder = new ScratchFolder();
             var random = new Random(seed);
-            for (int session = 1; session <= KillsPerDisplay; session++)
-                Check(folder.Path, session, PlayAndKill(display, folder.Path, places, random));
+            try
+            {
+                for (int session = 1; session <= KillsPerDisplay; session++)
+                {
+                    bool losesDisplay = session % KillsPerLostDisplay == 0;
+                    var (due, before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay);
+                    if (losesDisplay)
+                        display = new VirtualDisplay();
+                    Check(folder.Path, due, before, step);
+                }
+            }
+            finally
+            {
+                display.Dispose();
+            }
         });
     }
 
-    /// <summary>Where in the window the controls are.</summary>
+    /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
     private static Dictionary<string, Vector2> FindPlaces()
     {
         using var folder = new ScratchFolder();
         using var run = new GameRun(new RunOptions(folder.Path));
         var player = new Player(run);
         player.ReachTable();
+        LayTable(run);
 
-        var places = new Dictionary<string, Vector2> { ["stock"] = run.Table.AnchorOf(Pile.TopDeck1).XY };
-        foreach (string control in new[] { "undo", "menu", "menu-new-game", "settings", SoundSwitched })
+        var places = new Dictionary<string, Vector2>
+        {
+            ["stock"] = run.Table.AnchorOf(Pile.TopDeck1).XY,
+            ["move"] = player.GripOn(run.Table.Piles[Pile.Game3][1]),
+            ["completed run"] = player.GripOn(run.Table.Piles[Pile.Game2][1]),
+        };
+        foreach (string control in new[] { "wand", "undo", "menu", "menu-new-game", "settings", SoundSwitched })
         {
             places[control] = Assert.NotNull(player.FindControl(control));
             player.Press(control);
@@ -45,41 +77,67 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// Plays for a while, and kills the program in the middle of something. Returns what must have been stored by then.
+    /// A table on which each step can be taken: a card to uncover, a run to complete, a wand to use and the stock to deal.
     /// </summary>
-    private static Stored PlayAndKill(VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random)
+    private static void LayTable(GameRun run) =>
+        run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
+
+    /// <summary>
+    /// Lays the table, plays a step and kills the program in the middle of it, or takes its display away. Returns what
+    /// must have been stored by then, what was stored before the step, and the step.
+    /// </summary>
+    private static (Stored Due, Stored Before, string Step) PlayAndKill(
+        VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay)
     {
+        lock (OneGame)
+        {
+            using var run = new GameRun(new RunOptions(folder));
+            new Player(run).ReachTable();
+            LayTable(run);
+        }
+
         using var program = new RealProgram(display, folder, "--renderer", "cpu");
         program.WaitForLog("--==InitializeController: Disabling Splash Screen");
         program.PressKey("Escape");
-        Thread.Sleep(2500);
+        Thread.Sleep(1500);
 
-        // Each of these is known to change one stored value.
-        var before = Stored.In(folder);
-        Click("stock", thenWait: 1000);
-        Click("undo", thenWait: 1000);
+        // The sound switch changes one stored value a second before the step.
         Click("settings", thenWait: 900);
         Click(SoundSwitched, thenWait: 0);
         program.PressKey("Escape");
         Thread.Sleep(1000);
+        var before = Stored.In(folder);
 
-        // A new deal and a loss of focus both save, within milliseconds of the click.
-        switch (random.Next(3))
+        string step = Steps[random.Next(Steps.Length)];
+        switch (step)
         {
-            case 0:
+            case "undo":
+                Click("move", thenWait: 900);
+                Click("undo", thenWait: random.Next(400));
+                break;
+            case "new game":
                 Click("menu", thenWait: 900);
                 Click("menu-new-game", thenWait: random.Next(40));
                 break;
-            case 1:
+            case "minimise":
                 program.Minimise();
                 break;
             default:
-                Click("stock", thenWait: random.Next(1200));
+                Click(step, thenWait: random.Next(400));
                 break;
         }
 
-        program.Process.Signal("KILL");
-        return before with { Moves = before.Moves + 1, HasSound = !before.HasSound };
+        if (losesDisplay)
+        {
+            display.Dispose();
+            program.Process.WaitForExit();
+        }
+        else
+        {
+            program.Process.Signal("KILL");
+        }
+
+        return (before with { HasSound = !before.HasSound }, before, step);
 
         void Click(string place, int thenWait)
         {
@@ -88,14 +146,32 @@ public sealed class KillTests
         }
     }
 
-    private static void Check(string folder, int session, Stored due)
+    /// <summary>The table and the counters on the disk tell the same story, and the game takes up that table.</summary>
+    private static void Check(string folder, Stored due, Stored before, string step)
     {
         var stored = Stored.In(folder);
-        Assert.Equal((session, due.HasSound), (stored.Session, stored.HasSound));
-        Assert.InRange(stored.Moves, due.Moves, int.MaxValue);
+        string story = $"After '{step}', the disk held {stored} where {before} was before.";
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
-        Assert.True(GameSave.FromBytes(File.ReadAllBytes(Path.Combine(folder, "Data.dat"))).IsWholeTable);
+        Assert.True(due.HasSound == stored.HasSound, story);
+        Assert.True(stored.Save.IsWholeTable, story);
 
+        // What the step changed on the table is what it changed in the counters.
+        int wandsUsed = stored.WandsUsed - before.WandsUsed;
+        Assert.True(wandsUsed is 0 or 1 && before.Wands - stored.Wands == wandsUsed, story);
+        Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
+        if (stored.IsSameDeal(before))
+        {
+            int runs = stored.Runs - before.Runs - wandsUsed;
+            Assert.True(stored.Moves - before.Moves == stored.Save.moveCount - before.Save.moveCount, story);
+            Assert.True(stored.Experience - before.Experience == runs * RunExperience + wandsUsed * WandExperience, story);
+            Assert.True(stored.NewGames == before.NewGames, story);
+        }
+        else
+        {
+            Assert.True((stored.Moves, stored.Save.moveCount, stored.NewGames) == (before.Moves, 0, before.NewGames + 1), story);
+        }
+
+        // A deal still owed is dealt at the next start; any other table is taken up as it was left.
         using var copy = new ScratchFolder();
         foreach (string file in Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != "lock"))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
@@ -104,17 +180,48 @@ public sealed class KillTests
         {
             using var run = new GameRun(new RunOptions(copy.Path));
             new Player(run).ReachTable();
+            int dealt = GameData.NewGameCount - stored.NewGames;
+            Assert.True(dealt == (stored.IsDealOwed ? 1 : 0), story);
+            var taken = run.Table.GetCurrentGameSaveData();
+            bool isAsLeft = taken.moveCount == stored.Save.moveCount
+                && Piles.All.All(pile => taken.CardIDs(pile).SequenceEqual(stored.Save.CardIDs(pile)));
+            Assert.True(stored.IsDealOwed || isAsLeft, story);
             Invariants.CheckEveryFrame(run);
             Invariants.CheckAtRest(run);
         }
     }
 
-    private sealed record Stored(int Session, int Moves, bool HasSound)
+    private sealed record Stored(JsonNode Values, GameSave Save, bool HasSound)
     {
+        public int Moves => Int("MCOVEUOTALNT");
+
+        public int MovesInGame => Int("mvcstatddcml21");
+
+        public int Wands => Int("8CRndssdaTAT", 3);
+
+        public int WandsUsed => Int("USWAENDMAGCITMCG");
+
+        public int Experience => Int("XPS");
+
+        public int NewGames => Int("NGCNGCNGC");
+
+        public bool IsDealOwed => Int("GCSSC") == 1 || Int("IGRNNS") != 1;
+
+        public int Runs => Piles.Foundations.Count(pile => Save.CardIDs(pile).Count == Card.RunLength);
+
         public static Stored In(string folder)
         {
-            var values = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
-            return new Stored((int?)values?["SNQVR"] ?? 0, (int?)values?["MCOVEUOTALNT"] ?? 0, (int?)values?["SFXO"] != 0);
+            var values = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))!;
+            var save = GameSave.FromBytes(File.ReadAllBytes(Path.Combine(folder, "Data.dat")));
+            return new Stored(values, save, (int?)values["SFXO"] != 0);
         }
+
+        public bool IsSameDeal(Stored other) => Save.cardsIDs.SequenceEqual(other.Save.cardsIDs);
+
+        public override string ToString() =>
+            $"moves {Moves} ({MovesInGame} in the game, {Save.moveCount} on the table), wands {Wands} ({WandsUsed} used), "
+            + $"experience {Experience}, runs {Runs}, new games {NewGames}, deal owed {IsDealOwed}";
+
+        private int Int(string key, int missing = 0) => (int?)Values[key] ?? missing;
     }
 }

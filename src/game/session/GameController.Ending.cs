@@ -9,6 +9,9 @@ public sealed partial class GameController
     /// <summary>The suits mode of a win whose experience has not been paid yet.</summary>
     private SuitsMode? unpaidWin;
 
+    /// <summary>A win's experience waits for the experience panel: until then, the win is not over.</summary>
+    public bool IsWinUnpaid => unpaidWin is not null;
+
     /// <summary>Set by each deal and cleared by its first loss, so a deal is counted as lost only once.</summary>
     public bool newGameFlagForLoseCounter { get; set; }
 
@@ -105,7 +108,10 @@ public sealed partial class GameController
 
     public void NewGameFromLosePnl() => DealFromLosePnl(replay: false);
 
-    /// <summary>Quitting forfeits nothing that was only waiting for an animation.</summary>
+    /// <summary>
+    /// Quitting forfeits nothing that was only waiting for an animation. A won game is then over, with all that it earned,
+    /// so the preferences no longer wait for the step that won it.
+    /// </summary>
     protected override void OnDestroy()
     {
         if (animationController.winState != winShuffleState.NoAnimation)
@@ -114,6 +120,8 @@ public sealed partial class GameController
             XpManager.AddXp(RewardFor(suits));
         if (isExtraBonusOwed)
             XpManager.AddXp(RemoteConfigsManager.REWARD_DC_EXTRA_BONUS);
+        if (!GameData.GameIsRunning)
+            SaveLoadController.instance.EndTempData();
     }
 
     private static int RewardFor(SuitsMode suits) => suits switch

@@ -1,6 +1,15 @@
 namespace BrenmoorSpider;
 
-/// <summary>Writes the running game to its file when focus is lost, and restores it at the start of a session.</summary>
+/// <summary>
+/// Writes the running game to its file, together with the preferences that its steps changed, and restores it at the
+/// start of a session.
+/// </summary>
+/// <remarks>
+/// At the end of every frame in which the table took a step, the table is queued for the disk and the preferences right
+/// behind it, on the one thread that writes: a kill at any moment leaves a table and counters that agree, but for the
+/// instant between the two files' renames, when the table is on the disk and the counters are not yet. During a step of
+/// several frames the file keeps the table from before it, and the preferences are held as they stood then.
+/// </remarks>
 public sealed class SaveLoadController : Component
 {
     /// <summary>Far beyond any real game, whose undo list takes fifteen bytes a move.</summary>
@@ -8,12 +17,46 @@ public sealed class SaveLoadController : Component
 
     private GameSave? tempGameSave;
 
+    /// <summary>The <see cref="InGameController.Fingerprint"/> of the table that a save stores while the snapshot is in force.</summary>
+    private int snapshotFingerprint;
+
+    /// <summary>The fingerprint of the table that was last queued for the disk; none before the first.</summary>
+    private int? queued;
+
     public static SaveLoadController instance => App.Scene.Single<SaveLoadController>();
+
+    /// <summary>A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.</summary>
+    public bool IsSnapshotInForce { get; private set; }
 
     private static string defaultSavePath => App.Host.DataFolder + "/Data.dat";
 
-    /// <summary>Keeps, in memory, what is to be written while the table is in the middle of a step.</summary>
-    public void SaveTempData(GameSave data) => tempGameSave = data;
+    private static InGameController table => InGameController.instance;
+
+    /// <summary>
+    /// Keeps, in memory, what is to be written while the table is in the middle of a step, until nothing that the step
+    /// started moves. The snapshot of a step that is under way stands.
+    /// </summary>
+    /// <param name="fingerprint">That of the table which the snapshot holds.</param>
+    /// <param name="holdsPreferences">
+    /// The snapshot holds the table from before the step: the preferences are then held as they stand until the step ends,
+    /// so that what the step changes reaches the disk only with what it leaves on the table.
+    /// </param>
+    public void SaveTempData(GameSave data, int fingerprint, bool holdsPreferences)
+    {
+        if (IsSnapshotInForce)
+            return;
+
+        (tempGameSave, snapshotFingerprint, IsSnapshotInForce) = (data, fingerprint, true);
+        if (holdsPreferences)
+            App.Preferences.Hold();
+    }
+
+    /// <summary>The step is over or given up: from here on a save stores the table and the preferences as they stand.</summary>
+    public void EndTempData()
+    {
+        IsSnapshotInForce = false;
+        App.Preferences.Release();
+    }
 
     /// <summary>
     /// Has a record, or else the table as it stands, written on the thread that commits the preferences: after every write
@@ -22,7 +65,7 @@ public sealed class SaveLoadController : Component
     public void SaveData(GameSave? data)
     {
         var log = App.Log;
-        byte[] bytes = (data ?? InGameController.instance.GetCurrentGameSaveData()).ToBytes();
+        byte[] bytes = (data ?? table.GetCurrentGameSaveData()).ToBytes();
         App.Preferences.QueueFile(defaultSavePath, bytes, failure => Fail(log, failure));
     }
 
@@ -43,17 +86,41 @@ public sealed class SaveLoadController : Component
             return false;
         }
 
-        InGameController.instance.LoadSaveGame(save);
+        table.LoadSaveGame(save);
         return true;
+    }
+
+    /// <summary>
+    /// A step that is over, or one that changed the table in this frame: the table goes to the disk, and the preferences
+    /// behind it.
+    /// </summary>
+    protected override void OnFrameEnd()
+    {
+        if (IsSnapshotInForce && table.IsStepOver)
+            EndTempData();
+        if (IsGameOnTable && Fingerprint != queued)
+        {
+            Save();
+            App.Preferences.QueueCommit();
+        }
     }
 
     /// <summary>The scene then waits until the save is on the disk, together with all that was queued before it.</summary>
     protected override void OnFocusChanged(bool hasFocus)
     {
-        // Before the first deal there is no table to save, whatever the stored flag says.
-        var table = InGameController.instance;
-        if (!hasFocus && GameData.GameIsRunning && Piles.All.Any(pile => table.Piles[pile].Count > 0))
-            SaveData(table.IsSnapshotInForce ? tempGameSave : null);
+        if (!hasFocus && IsGameOnTable)
+            Save();
+    }
+
+    /// <summary>A game runs, and has been dealt: before the first deal there is no table to save, whatever the flag says.</summary>
+    private static bool IsGameOnTable => GameData.GameIsRunning && table.Piles.HasCards;
+
+    private int Fingerprint => IsSnapshotInForce ? snapshotFingerprint : table.Fingerprint();
+
+    private void Save()
+    {
+        queued = Fingerprint;
+        SaveData(IsSnapshotInForce ? tempGameSave : null);
     }
 
     private static void Fail(Log log, Exception failure) =>

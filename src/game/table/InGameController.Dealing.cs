@@ -28,6 +28,8 @@ public sealed partial class InGameController
     /// <summary>Gives up the game in progress and deals: the same cards again for a replay, and otherwise a new order.</summary>
     public void NewGame(bool replay)
     {
+        // The deal that was owed is this one: a save from here on must not call for another.
+        GameData.SettingsChanged = false;
         if (!replay)
             GameData.NewGame_Counter++;
         if (IsAbandonedGameLost)
@@ -115,6 +117,7 @@ public sealed partial class InGameController
     /// <summary>Ends all that is in flight or waiting, so that nothing of one game reaches into the next.</summary>
     private void StopEverything()
     {
+        EndSnapshot();
         StopSequences();
         animationController.StopAll();
         cards.ForEach(card => card.StopAnimations());

@@ -56,7 +56,6 @@ public sealed partial class InGameController
     private void StartGatherUndo(Move lastMove)
     {
         gameController.TableState = GameState.Gather;
-        TakeSnapshot(lastMove);
         var (column, foundation) = (lastMove.fromList, lastMove.toList);
         animationController.StartUndoGather(LastRunReversed(foundation), column, foundation, lastMove.hasSetFront);
     }

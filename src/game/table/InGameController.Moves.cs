@@ -41,8 +41,7 @@ public sealed partial class InGameController
     private void CarryOutMove(Pile toList, Card movingCard, MoveType moveType, bool isClick)
     {
         var fromList = movingCard.linkedList;
-        if (Rules.CheckForFutureGatherToStack(toList, fromList, movingCard.listIndex))
-            TakeSnapshot();
+        TakeSnapshot();
 
         int landingIndex = Piles[toList].Count;
         Piles.MoveRun(fromList, multipleDragList.Count, toList);

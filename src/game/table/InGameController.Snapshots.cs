@@ -1,15 +1,39 @@
+using System.Runtime.CompilerServices;
+
 namespace BrenmoorSpider;
 
 public sealed partial class InGameController
 {
     /// <summary>
-    /// A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.
+    /// Serial numbers for the snapshots of a deal, each a table that the file has never held.
     /// </summary>
-    public bool IsSnapshotInForce { get; private set; }
+    private int dealsSnapshotted;
+
+    /// <summary>
+    /// Changes, but for a chance of one in billions, with all that a save of the table holds but its clock: the deal's
+    /// order, the piles as they come to rest, the counters, the undo list and the daily marks. Allocates nothing, so that
+    /// every frame can ask whether a step has changed the table.
+    /// </summary>
+    public int Fingerprint()
+    {
+        var hash = new HashCode();
+        foreach (var card in cards)
+            hash.Add((card.ID, card.isDoneDailyChallenge));
+        foreach (var pile in Piles.All)
+        {
+            var laid = Piles[pile];
+            hash.Add(laid.Count);
+            foreach (var card in laid)
+                hash.Add((card.ID, card.IsFrontAtRest || card == laid[^1]));
+        }
+
+        var lastStep = moveList is [.., var last] ? RuntimeHelpers.GetHashCode(last) : 0;
+        hash.Add((score, moveCount, moveList.Count, lastStep, isDone_DailyChallenge_OnLose));
+        return hash.ToHashCode();
+    }
 
     /// <summary>The table as it will come to rest: a card that is turning, or about to, has the face it will show.</summary>
-    /// <param name="lastMove">A record that has been taken off the undo list but not undone yet.</param>
-    public GameSave GetCurrentGameSaveData(Move? lastMove = null)
+    public GameSave GetCurrentGameSaveData()
     {
         var save = StartSave();
         foreach (var pile in Piles.All)
@@ -18,7 +42,7 @@ public sealed partial class InGameController
                 save.AddCard(pile, card.ID, card.IsFrontAtRest || card == Piles.EndCard(pile));
         }
 
-        save.Moves.AddRange(moveList.Append(lastMove).OfType<Move>().Select(SavedMove.Of));
+        save.Moves.AddRange(moveList.Select(SavedMove.Of));
         return save;
     }
 
@@ -79,17 +103,16 @@ public sealed partial class InGameController
         GatherCompletedRun();
     }
 
-    private void TakeSnapshot(Move? lastMove = null) => KeepSnapshot(GetCurrentGameSaveData(lastMove));
-
-    private void KeepSnapshot(GameSave snapshot)
-    {
-        SaveLoadController.instance.SaveTempData(snapshot);
-        IsSnapshotInForce = true;
-    }
+    /// <summary>
+    /// Keeps the table before a step for a save until the step is over, and in a running game the preferences as they
+    /// stand. A step that runs on into others keeps the snapshot from its start.
+    /// </summary>
+    private void TakeSnapshot() => SaveLoadController.instance.SaveTempData(
+        GetCurrentGameSaveData(), Fingerprint(), holdsPreferences: GameData.GameIsRunning);
 
     /// <summary>
-    /// Has the table that the deal will produce written at once, and then the preferences that say it is running, so that
-    /// a crash can't bring back the last game: they reach the disk in this order, off the main thread.
+    /// Keeps the table that the deal will produce for a save while the cards fly. It goes to the disk at the end of this
+    /// frame, and behind it the preferences that say it is running, so that a crash can't bring back the last game.
     /// </summary>
     private void NewDeal_SaveBeforeAnim()
     {
@@ -97,11 +120,13 @@ public sealed partial class InGameController
         foreach (int position in OpeningDeal.DeepestFirst)
             save.AddCard(OpeningDeal.Places[position].Pile, cards[position].ID, OpeningDeal.Places[position].IsFront);
 
-        KeepSnapshot(save);
-        SaveLoadController.instance.SaveData(save);
         GameData.GameIsRunning = true;
-        App.Preferences.QueueCommit();
+        var fingerprint = HashCode.Combine(Fingerprint(), ++dealsSnapshotted);
+        SaveLoadController.instance.SaveTempData(save, fingerprint, holdsPreferences: false);
     }
+
+    /// <summary>Gives up the step under way: from here on a save stores the table itself.</summary>
+    private static void EndSnapshot() => SaveLoadController.instance.EndTempData();
 
     private GameSave StartSave() => new()
     {

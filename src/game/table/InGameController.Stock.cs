@@ -40,10 +40,9 @@ public sealed partial class InGameController
         animationController.SubDealAnimation(dealList);
     }
 
-    private void StartSubDealUndo(Pile dealList, Move lastMove)
+    private void StartSubDealUndo(Pile dealList)
     {
         gameController.TableState = GameState.SubDeal;
-        TakeSnapshot(lastMove);
         animationController.UndoSubDealAnimation(dealList);
     }
 

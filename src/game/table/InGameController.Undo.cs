@@ -12,6 +12,7 @@ public sealed partial class InGameController
 
     private void TakeBackLastStep()
     {
+        TakeSnapshot();
         if (moveList is not [.., var lastMove])
         {
             // A run put back with nothing to follow it leaves again.
@@ -23,7 +24,7 @@ public sealed partial class InGameController
         ClearHint();
         moveList.RemoveAt(moveList.Count - 1);
         if (lastMove.deckMove)
-            StartSubDealUndo(lastMove.fromList, lastMove);
+            StartSubDealUndo(lastMove.fromList);
         else if (lastMove.gatherMove)
             StartGatherUndo(lastMove);
         else if (lastMove.movedCard is { } card)

@@ -38,7 +38,6 @@ public sealed partial class InGameController
     /// <summary>The wand has flown out: the piles take its cards, and the columns close up.</summary>
     public void WandEnd(IReadOnlyList<Card> wandCards, Pile wandDestination)
     {
-        IsSnapshotInForce = false;
         gameController.UseWand();
 
         foreach (var card in wandCards)

@@ -43,6 +43,15 @@ public sealed partial class InGameController : Component
         private set => GameData.MoveCount_ForStatistics = field = value;
     }
 
+    /// <summary>
+    /// Nothing that a step started still moves or is owed: the table is at rest in play, or its game is over, its
+    /// celebration has handed over to the panels and its win is paid; and no panel moves.
+    /// </summary>
+    public bool IsStepOver => !uiController.IsAnimating && (IsAtRest || IsGameOverAndSettled);
+
+    private bool IsGameOverAndSettled =>
+        !GameData.GameIsRunning && !animationController.isRunningBigAnimation() && !gameController.IsWinUnpaid;
+
     /// <summary>Nothing is in hand, on its way or turning.</summary>
     public bool IsAtRest => gameController.TableState == GameState.Playing && !dragging && !isMoving && !AnyCardAnimating();
 
@@ -126,10 +135,5 @@ public sealed partial class InGameController : Component
         gameController.UpdateUndoButton();
     }
 
-    /// <summary>Ends a step of several frames: from here on a save stores the table itself.</summary>
-    private void ReturnToPlay()
-    {
-        IsSnapshotInForce = false;
-        gameController.TableState = GameState.Playing;
-    }
+    private void ReturnToPlay() => gameController.TableState = GameState.Playing;
 }

@@ -33,6 +33,21 @@ public sealed class Piles
 
     public Pile FirstEmptyFoundation => Foundations.FirstOrDefault(pile => this[pile].Count == 0, Pile.TopA1);
 
+    /// <summary>Any pile holds a card. Allocates nothing.</summary>
+    public bool HasCards
+    {
+        get
+        {
+            foreach (var list in lists)
+            {
+                if (list.Count > 0)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public bool IsWon => Foundations.All(pile => this[pile].Count == Card.RunLength);
 
     public Card? EndCard(Pile pile) => this[pile] is [.., var last] ? last : null;

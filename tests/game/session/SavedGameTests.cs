@@ -183,23 +183,28 @@ public sealed class SavedGameTests : GameTest
         Run.Scene.SetFocus(true);
         byte[] before = File.ReadAllBytes(SavePath);
 
+        // The move is written at the end of its frame; the failed write clears its draft away, and with it the full disk.
         File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
         Player.FollowHint();
-        Run.Scene.SetFocus(false);
+        Assert.True(Run.Host.Preferences.Commit());
 
         Assert.Equal(before, File.ReadAllBytes(SavePath));
         Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
+        Run.Scene.SetFocus(false);
+        Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
     }
 
     [Fact]
     public void AFaultInWritingTheSaveIsReportedOnceAndPlayAndSavingGoOn()
     {
         int faultsLeft = 0;
+        using var moveIsOver = new ManualResetEventSlim();
         Options = Options with
         {
             DiskWrite = (name, write) =>
             {
-                if (name == "Data.dat" && Interlocked.Exchange(ref faultsLeft, 0) == 1)
+                // The fault waits until the move is over, so that no frame of the move meets it.
+                if (name == "Data.dat" && Interlocked.Exchange(ref faultsLeft, 0) == 1 && moveIsOver.Wait(Eventually.Patience))
                     throw new InvalidOperationException("A fault in writing the save.");
                 write();
             },
@@ -209,12 +214,13 @@ public sealed class SavedGameTests : GameTest
         Run.Scene.SetFocus(true);
         string before = Convert.ToHexString(File.ReadAllBytes(SavePath));
 
-        // Losing focus waits for the disk: on its return the fault has been met, and has left the save before.
+        // The move is written at the end of its frame. A commit waits for the disk: on its return the fault has been met,
+        // and has left the save before, and the preferences queued behind it have landed.
         faultsLeft = 1;
         Player.FollowHint();
-        Run.Scene.SetFocus(false);
+        moveIsOver.Set();
+        Run.Host.Preferences.Commit();
         Assert.Equal((before, GameData.MoveCountTotal), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
-        Run.Scene.SetFocus(true);
         Assert.Equal("A fault in writing the save.", Assert.Throws<InvalidOperationException>(() => Run.Step()).Message);
 
         Player.FollowHint();
