@@ -38,6 +38,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public string DeviceModel => RuntimeInformation.OSDescription;
 
+    /// <summary>The host name, as far as its first dot.</summary>
+    public string DeviceName => Environment.MachineName;
+
     /// <summary>The services all live on this computer, and a fetch from a server finds out for itself.</summary>
     public bool IsOnline => true;
 

@@ -23,7 +23,14 @@ public interface IHost
 
     Locale Locale { get; }
 
+    /// <summary>What kind of device this is, as its maker names it.</summary>
     string DeviceModel { get; }
+
+    /// <summary>
+    /// What this machine calls itself, by which the others that share a leaderboard with it tell it apart: two of the same
+    /// model or system differ in it.
+    /// </summary>
+    string DeviceName { get; }
 
     bool IsOnline { get; }
 

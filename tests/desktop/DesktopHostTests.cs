@@ -34,4 +34,14 @@ public sealed class DesktopHostTests : IDisposable
 
         Assert.True(isWoken && SDL_HasEvent(SDL.SDL_EventType.SDL_EVENT_USER));
     }
+
+    /// <summary>The others on a shared leaderboard tell this computer by its name, so it is the host name, not the system's.</summary>
+    [Fact]
+    public void TheComputerGoesByItsHostName()
+    {
+        using var host = new DesktopHost(folder.Path, isVerbose: false, hasDeveloperKeys: false);
+        string hostName = File.ReadAllText("/proc/sys/kernel/hostname").Trim();
+
+        Assert.Equal(hostName.Split('.')[0], host.DeviceName);
+    }
 }

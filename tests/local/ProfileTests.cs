@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -19,10 +20,28 @@ public sealed class ProfileTests : ServicesTest
         Assert.Equal(900, GameData.XP);
     }
 
+    /// <summary>
+    /// Each computer goes by the name that it has now, even with files kept from when it went by its system's description,
+    /// which two computers may share.
+    /// </summary>
     [Fact]
-    public void TheLeaderboardRanksTheComputersThatShareTheCloudFolder()
+    public void TheLeaderboardRanksTheComputersThatShareTheCloudFolderByTheirNames()
     {
         PlayOn("study", () => GameData.XP = 900);
+        Quit();
+        string cloudFile = Assert.Single(Directory.GetFiles(Cloud));
+        var record = JsonNode.Parse(File.ReadAllText(cloudFile))!.AsObject();
+        record["name"] = OldName;
+        File.WriteAllText(cloudFile, record.ToJsonString());
+        File.WriteAllText(PathOf("profile.json"), new JsonObject
+        {
+            ["id"] = $"{record["id"]}",
+            ["name"] = OldName,
+            ["score"] = 900,
+            ["achievements"] = new JsonArray(),
+        }.ToJsonString());
+
+        PlayOn("study");
         Player.Press("menu");
         PlayOn("kitchen");
         Game.AddXp(25);
@@ -30,11 +49,13 @@ public sealed class ProfileTests : ServicesTest
         Player.Press("menu");
         Player.Press("menu-leaderboard");
 
-        var rows = SheetTexts().Where(text => text is "You" or "Workbench" || text.EndsWith("XP"));
-        Assert.Equal(["You", "925 XP", "Workbench", "900 XP"], rows);
+        var rows = SheetTexts().Where(text => text is "You" or "study" or "kitchen" or OldName || text.EndsWith("XP"));
+        Assert.Equal(["You", "925 XP", "study", "900 XP"], rows);
         Player.Press("leaderboard-close");
         Assert.True(!IsSheetUp && Game.IsState_Idle());
     }
+
+    private const string OldName = "Debian GNU/Linux 12 (bookworm)";
 
     [Theory]
     [InlineData("")]
@@ -155,6 +176,7 @@ public sealed class ProfileTests : ServicesTest
     {
         Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName)
         {
+            DeviceName = computer,
             BeforeCloudRead = whileCloudIsSilent,
         };
         Configure(new { cloudFolder = Cloud });

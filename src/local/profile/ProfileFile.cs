@@ -13,7 +13,7 @@ internal sealed class ProfileFile(IHost host, Backlog backlog)
     private readonly string path = Path.Combine(host.DataFolder, FileName);
     private bool isOpen;
 
-    public ProfileRecord Record { get; private set; } = new(Installation.IdOf(host), host.DeviceModel, Score: 0, []);
+    public ProfileRecord Record { get; private set; } = new(Installation.IdOf(host), host.DeviceName, Score: 0, []);
 
     /// <summary>Reads the file if that has not been done. False while the disk refuses; the file is then left as it is.</summary>
     public bool Open()
@@ -23,9 +23,10 @@ internal sealed class ProfileFile(IHost host, Backlog backlog)
 
         try
         {
-            // The identifier becomes part of a path, so only the form that the game itself writes is believed.
+            // The identifier becomes part of a path, so only the form that the game itself writes is believed. The name is
+            // the one that the computer goes by now, whatever it was called when the file was written.
             if (JsonFile.Read(path, Records.Default.ProfileRecord) is { } stored)
-                Record = Installation.IsId(stored.Id) ? stored : stored with { Id = Record.Id };
+                Record = stored with { Id = Installation.IsId(stored.Id) ? stored.Id : Record.Id, Name = Record.Name };
             return isOpen = true;
         }
         catch (Exception failure) when (JsonFile.IsDiskFailure(failure))

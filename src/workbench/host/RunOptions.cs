@@ -16,6 +16,9 @@ public sealed record RunOptions(string DataFolder)
 
     public bool IsOnline { get; init; } = true;
 
+    /// <summary>What the machine calls itself: runs that share a cloud folder tell each other apart by it.</summary>
+    public string DeviceName { get; init; } = "Workbench";
+
     /// <summary>
     /// Time passes as a resting window lets it: a frame at once for input or a wake while the scene rests, and otherwise
     /// one only when the scene is due or a picture is to be sharpened. Off, every step of time is one frame.

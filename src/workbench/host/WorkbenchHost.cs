@@ -19,7 +19,7 @@ public sealed class WorkbenchHost : IHost, IDisposable
         Preferences = new PreferenceStore(DataFolder, Log, options.DiskWrite);
         Random = new Random(options.Seed);
         (Now, Locale, IsOnline, onWake) = (options.Now, options.Locale, options.IsOnline, options.OnWake);
-        HasDeveloperKeys = options.HasDeveloperKeys;
+        (HasDeveloperKeys, DeviceName) = (options.HasDeveloperKeys, options.DeviceName);
     }
 
     public string DataFolder { get; }
@@ -38,6 +38,8 @@ public sealed class WorkbenchHost : IHost, IDisposable
     public Locale Locale { get; }
 
     public string DeviceModel => "Workbench";
+
+    public string DeviceName { get; }
 
     public bool IsOnline { get; set; }
 

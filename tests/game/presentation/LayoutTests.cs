@@ -36,9 +36,10 @@ public sealed class LayoutTests : GameTest
 
     /// <summary>
     /// Landscape at 16:9, 16:10, 4:3, 21:9 and square, and portrait phones, a tablet and a window longer than 9:21, for
-    /// either hand. A banner shows only in portrait, where it raises the bottom bar and the wand button.
+    /// either hand. A banner shows only in portrait, where it raises the bottom bar and the wand button: either it is
+    /// there before the columns are laid, or the game is begun in a wide window and the banner comes when it is made tall.
     /// </summary>
-    public static TheoryData<int, int, bool, bool> ScreensForEitherHand =>
+    public static TheoryData<int, int, bool, bool, bool> ScreensForEitherHand =>
     [
         .. from screen in new[]
         {
@@ -46,25 +47,35 @@ public sealed class LayoutTests : GameTest
         }
         from isLeftHanded in new[] { false, true }
         from hasBanner in screen.Item1 < screen.Item2 ? new[] { false, true } : [false]
-        select (screen.Item1, screen.Item2, isLeftHanded, hasBanner),
+        from isBegunWide in hasBanner ? new[] { false, true } : [false]
+        select (screen.Item1, screen.Item2, isLeftHanded, hasBanner, isBegunWide),
     ];
 
     [Theory]
     [MemberData(nameof(ScreensForEitherHand))]
     public void TheEndsOfLongColumnsStayClearOfTheBottomBarAndTheWandButton(
-        int width, int height, bool isLeftHanded, bool hasBanner)
+        int width, int height, bool isLeftHanded, bool hasBanner, bool isBegunWide)
     {
         File.WriteAllText(Path.Combine(DataFolder, "appsettings.json"), $$"""{ "houseAdverts": {{(hasBanner ? "true" : "false")}} }""");
-        Options = Options with { Screen = new Screen(width, height) };
+        Options = Options with { Screen = isBegunWide ? RunOptions.Wide : new Screen(width, height) };
         Start(() => GameData.LeftHandMode = isLeftHanded);
-        if (hasBanner)
+        if (hasBanner && !isBegunWide)
             Run.WaitUntil(() => AdManager.bannerShown);
-        Assert.Equal(hasBanner, AdManager.bannerShown);
+        Assert.Equal(hasBanner && !isBegunWide, AdManager.bannerShown);
 
         // The longest column is squeezed from the full step at once, which falls furthest short. It lies at the hand's
         // side, under the wand button, which shows since the Ace makes a whole suit.
         string[] columns = ["#2S #3S #4S #5S #6S QS-3S KS-2S JS-2S", "#9S #8S KS-3S", "KS-4S", "AS", "", "", "", "", "", ""];
         Run.Arrange(isLeftHanded ? columns : [.. columns.Reverse()], stockPiles: 2);
+
+        // Made tall, the table is laid out for portrait first, and the banner that then comes raises the bar over it.
+        if (isBegunWide)
+        {
+            Run.Scene.Resize(new Screen(width, height));
+            Run.WaitUntil(() => AdManager.bannerShown);
+            Run.WaitForRest();
+        }
+
         AssertEndsClearAndPressable();
 
         Player.Stock();

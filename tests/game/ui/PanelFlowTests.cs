@@ -33,6 +33,60 @@ public sealed class PanelFlowTests : ScreenTest
         }
     }
 
+    /// <summary>
+    /// Each panel that covers the table: the first launch's tutorial, which leaves the bottom bar shown behind it, the
+    /// panels that the bars and the table open, and a sheet of the services. "message" is the large message.
+    /// </summary>
+    public static TheoryData<string> CoveringPanels =>
+    [
+        "tutorial", "menu", "menu menu-statistics", "menu menu-leaderboard", "settings", "settings settings-themes",
+        "settings settings-how-to", "daily", "daily daily-help", "badge", "wand", "lose", "message",
+    ];
+
+    [Theory]
+    [MemberData(nameof(CoveringPanels))]
+    public void APressOutsideAnOpenPanelReachesNothingBeneathIt(string way)
+    {
+        if (way == "tutorial")
+        {
+            Launch();
+            Run.WaitForRest();
+        }
+        else
+        {
+            Start(() => GameData.Wand = 0);
+            Player.Stock();
+            if (way == "message")
+                Run.Do(() => UI.SetActivePromotionsPnl(true, new("Offer", "OK", null, null, hasImage: false, isWand: false)));
+            else
+                Walk(way);
+            Run.WaitForRest();
+        }
+
+        // Over the whole window, wherever the topmost thing is the dimmed backdrop: bare table, cards, stock and bars.
+        var window = Run.Scene.Screen.WindowSize;
+        var outside = (
+            from row in Enumerable.Range(0, 12)
+            from column in Enumerable.Range(0, 12)
+            let point = Run.Scene.Camera.ToWorld(window * new Vector2(column + 0.5f, row + 0.5f) / 12)
+            where Run.Scene.Pointer.BoxAt(point)?.Name == "Backdrop"
+            select point).ToList();
+        Assert.True(outside.Count > 12, $"{outside.Count} points lie beside the panel.");
+
+        string before = Seen();
+        foreach (var point in outside)
+        {
+            Player.Click(point);
+            Assert.Equal((point, before), (point, Seen()));
+        }
+
+        // What a press that reaches the table or the bars would change.
+        string Seen() =>
+            $"{ShownPanels} sheet {App.Services.Screens.CoversTable}; bar {UI.IsOpen(PanelName.Bottom)} " +
+            $"arrow {Player.Controls.Any(button => button.Name == "bar-arrow")} wand {UI.IsOpen(PanelName.Item)}; " +
+            $"{Game.solitaireState} {Table.moveCount}; {Run.Describe()}; {Run.Host.Pulses.Count} pulses";
+    }
+
     [Theory]
     [InlineData("menu menu-new-game", 1, "new")]
     [InlineData("menu menu-replay", 1, "same")]
