@@ -3,14 +3,11 @@ namespace BrenmoorSpider;
 /// <summary>Writes the running game to its file when focus is lost, and restores it at the start of a session.</summary>
 public sealed class SaveLoadController : Component
 {
-    /// <summary>Far beyond any real game, whose undo list takes fifteen bytes a move.</summary>
-    private const int MaxFileBytes = 16 << 20;
-
     private GameSave? tempGameSave;
 
     public static SaveLoadController instance => App.Scene.Single<SaveLoadController>();
 
-    private static string defaultSavePath => App.Host.DataFolder + "/Data.dat";
+    private static string defaultSavePath => GameSave.FilePath;
 
     /// <summary>Keeps, in memory, what is to be written while the table is in the middle of a step.</summary>
     public void SaveTempData(GameSave data) => tempGameSave = data;
@@ -29,13 +26,12 @@ public sealed class SaveLoadController : Component
     /// <summary>Restores the saved game and starts play. False, with the table untouched, when there is no usable one.</summary>
     public bool LoadData()
     {
-        GameSave save;
+        GameSave? save;
         try
         {
-            long length = new FileInfo(defaultSavePath).Length;
-            if (length is 0 or > MaxFileBytes)
+            save = GameSave.ReadFile();
+            if (save is null)
                 return false;
-            save = GameSave.FromBytes(File.ReadAllBytes(defaultSavePath));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
