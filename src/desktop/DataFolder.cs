@@ -34,6 +34,9 @@ internal sealed class DataFolder : IDisposable
     // Opened for reading, so that on a folder that can't be written only another holder makes this fail.
     private FileStream Claim(string file)
     {
+        if (!IsRegular(file))
+            throw new StartException($"The data folder {Path} can't be used: its lock is not a regular file.");
+
         try
         {
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -41,6 +44,23 @@ internal sealed class DataFolder : IDisposable
         catch (IOException) when (File.Exists(file))
         {
             throw new StartException($"Another copy is already running on the data folder {Path}.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the lock, if it is there, is a file. Opened only to read, a FIFO waits for a writer; opened to write as well
+    /// it answers at once, and shows that it can't seek. What can't be opened so is left for the claim to judge.
+    /// </summary>
+    private static bool IsRegular(string file)
+    {
+        try
+        {
+            using var probe = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return probe.CanSeek;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return true;
         }
     }
 }

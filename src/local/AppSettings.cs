@@ -55,8 +55,10 @@ public sealed record AppSettings
     // The complaint never quotes a value, since it may be a key.
     private AppSettings Overlay(string path, Log log)
     {
-        if (!File.Exists(path))
+        if (!DataFile.IsTaken(path))
             return this;
+        if (!DataFile.HasContent(path))
+            return Ignoring("it is empty, or not a regular file");
 
         string problem = "it is not a JSON object";
         try

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -29,6 +30,19 @@ public sealed class BadStartTests : IDisposable
         string file = Path.Combine(folder.Path, "file");
         File.WriteAllText(file, "");
         AssertRefused(null, $"{file} can't be written", file);
+    }
+
+    /// <summary>Opened to be claimed, a FIFO would wait for a writer, and the program would hang unseen.</summary>
+    [Fact]
+    public void ALockThatIsNotAFileIsNamedAtOnce()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "This needs a FIFO.");
+        using (var made = new ChildProcess(["mkfifo", Path.Combine(folder.Path, "lock")]))
+            Assert.Equal(0, made.WaitForExit());
+
+        var asked = Stopwatch.StartNew();
+        AssertRefused(null, "its lock is not a regular file", folder.Path);
+        Assert.True(asked.Elapsed < TimeSpan.FromSeconds(10), $"The refusal took {asked.Elapsed.TotalSeconds:0.0} s.");
     }
 
     [Fact]

@@ -86,7 +86,8 @@ public sealed class ProfileTests : ServicesTest
         Table.LoadANearWinDeck();
         Player.Tap(2, 1);
 
-        Assert.Equal((true, int.MaxValue), (Run.IsWon, GameData.XP));
+        // It reads as the most that play reaches, and stays there.
+        Assert.Equal((true, 9_999_999), (Run.IsWon, GameData.XP));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class RemoteValuesTests : ServicesTest
     [InlineData("4294967301", 6)]
     [InlineData("99999999999999999999", 6)]
     [InlineData("1e30", 6)]
-    [InlineData("2147483647", int.MaxValue)] // it fits, but not on top of the three to start with
+    [InlineData("2147483647", 999)] // it fits, but the count held stops at the most that play reaches
     public void AnIntegerThatDoesNotFitAnswersItsDefault(string served, int wands)
     {
         StartWithRemoteValues(new Dictionary<string, string> { ["daily_wand_reward"] = served });

@@ -17,7 +17,7 @@ internal sealed class PreferenceFile(string folder, Log log)
         if (Read(path) is { } values)
             return values;
 
-        isDamaged = File.Exists(path);
+        isDamaged = DataFile.IsTaken(path);
         try
         {
             SetAsideIfDamaged();
@@ -54,8 +54,14 @@ internal sealed class PreferenceFile(string folder, Log log)
 
     private Dictionary<string, object>? Read(string from)
     {
-        if (!File.Exists(from))
+        if (!DataFile.IsTaken(from))
             return null;
+
+        if (!DataFile.HasContent(from))
+        {
+            log.Error($"{Path.GetFileName(from)} could not be read: it is empty, or not a regular file.");
+            return null;
+        }
 
         try
         {
@@ -79,12 +85,22 @@ internal sealed class PreferenceFile(string folder, Log log)
         }
     }
 
-    /// <summary>Keeps a damaged file under a name of its own. Nothing is saved in its place until that has worked.</summary>
+    /// <summary>
+    /// Keeps a damaged file, or whatever else stands in its place, under a name of its own. Nothing is saved in its place
+    /// until that has worked.
+    /// </summary>
     private void SetAsideIfDamaged()
     {
         var names = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}");
-        if (isDamaged && File.Exists(path))
-            File.Move(path, names.First(name => !File.Exists(name)));
+        if (isDamaged && DataFile.IsTaken(path))
+        {
+            string aside = names.First(name => !File.Exists(name));
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        }
+
         isDamaged = false;
     }
 }

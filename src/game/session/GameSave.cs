@@ -3,6 +3,12 @@ namespace BrenmoorSpider;
 /// <summary>A running game by card identifiers, so it stays true while the table changes. The suits mode is not in it.</summary>
 public sealed partial class GameSave
 {
+    /// <summary>Far beyond any real game, whose undo list takes fifteen bytes a move.</summary>
+    private const int MaxFileBytes = 16 << 20;
+
+    /// <summary>Where the running game is kept between sessions.</summary>
+    public static string FilePath => App.Host.DataFolder + "/Data.dat";
+
     private readonly List<int>[] cardIDs = [.. Piles.All.Select(_ => new List<int>())];
     private readonly List<bool>[] cardIsFronts = [.. Piles.Columns.Select(_ => new List<bool>())];
 
@@ -37,6 +43,19 @@ public sealed partial class GameSave
         && Piles.Foundations.All(pile => CardIDs(pile).Count is 0 or Card.RunLength)
         && Piles.Foundations.Any(pile => CardIDs(pile).Count == 0)
         && time is >= 0 and < int.MaxValue;
+
+    /// <summary>
+    /// The saved game; none when the file is empty or too long to be one. A FIFO or a device shows no length, so it is
+    /// never opened, and cannot hold the reader.
+    /// </summary>
+    /// <exception cref="IOException">The file is missing, or can't be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
+    /// <exception cref="InvalidDataException">It holds something other than a whole table.</exception>
+    public static GameSave? ReadFile()
+    {
+        long length = new FileInfo(FilePath).Length;
+        return length is 0 or > MaxFileBytes ? null : FromBytes(File.ReadAllBytes(FilePath));
+    }
 
     /// <summary>Deepest first.</summary>
     public List<int> CardIDs(Pile pile) => cardIDs[(int)pile];

@@ -35,6 +35,7 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
         App.Log.IsEnabled = false;
         Scene.Host.SetFramePolicy(TARGET_FRAME_RATE, verticalSync: false, keepScreenAwake: true);
 
+        CountSessionOfSavedGame();
         GameData.SessionNumber++;
         GameData.FirstGame = GameData.FirstSession;
         DebugLog($"session: {GameData.SessionNumber}");
@@ -125,6 +126,29 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
         DebugLog("Init LocalNotification");
         LocalNotificationManager.Initialize();
         gameController.OnRemoteConfigFetchComplete();
+    }
+
+    /// <summary>
+    /// Preferences that were lost count no session. A whole table in the saved game's file was left by an earlier one, whose
+    /// game still runs: it is continued, not replaced by the tutorial and a new deal.
+    /// </summary>
+    private static void CountSessionOfSavedGame()
+    {
+        if (GameData.SessionNumber > 0 || !DataFile.HasContent(GameSave.FilePath))
+            return;
+
+        try
+        {
+            if (GameSave.ReadFile() is null)
+                return;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return;
+        }
+
+        GameData.SessionNumber = 1;
+        GameData.GameIsRunning = true;
     }
 
     private static void SetHapticDefault()

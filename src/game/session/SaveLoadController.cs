@@ -12,9 +12,6 @@ namespace BrenmoorSpider;
 /// </remarks>
 public sealed class SaveLoadController : Component
 {
-    /// <summary>Far beyond any real game, whose undo list takes fifteen bytes a move.</summary>
-    private const int MaxFileBytes = 16 << 20;
-
     private GameSave? tempGameSave;
 
     /// <summary>The <see cref="InGameController.Fingerprint"/> of the table that a save stores while the snapshot is in force.</summary>
@@ -28,7 +25,7 @@ public sealed class SaveLoadController : Component
     /// <summary>A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.</summary>
     public bool IsSnapshotInForce { get; private set; }
 
-    private static string defaultSavePath => App.Host.DataFolder + "/Data.dat";
+    private static string defaultSavePath => GameSave.FilePath;
 
     private static InGameController table => InGameController.instance;
 
@@ -72,13 +69,12 @@ public sealed class SaveLoadController : Component
     /// <summary>Restores the saved game and starts play. False, with the table untouched, when there is no usable one.</summary>
     public bool LoadData()
     {
-        GameSave save;
+        GameSave? save;
         try
         {
-            long length = new FileInfo(defaultSavePath).Length;
-            if (length is 0 or > MaxFileBytes)
+            save = GameSave.ReadFile();
+            if (save is null)
                 return false;
-            save = GameSave.FromBytes(File.ReadAllBytes(defaultSavePath));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {

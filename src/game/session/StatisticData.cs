@@ -11,12 +11,12 @@ public static class StatisticData
 {
     private const string NoValue = "_";
 
-    private static readonly Counter TotalGames = new("ttggmasaD13");
-    private static readonly Counter GamesWin = new("Gggwwdcxopp32");
-    private static readonly Counter GamesLose = new("ggllsafkjxc9");
-    private static readonly Counter BestScore = new("bbsscnslkdsj78");
-    private static readonly Counter BestMoves = new("bbmmasasdlkasj2");
-    private static readonly Counter BestTime = new("bbttsidxsm9");
+    private static readonly Counter TotalGames = new("ttggmasaD13", Reach.Games);
+    private static readonly Counter GamesWin = new("Gggwwdcxopp32", Reach.Games);
+    private static readonly Counter GamesLose = new("ggllsafkjxc9", Reach.Games);
+    private static readonly Counter BestScore = new("bbsscnslkdsj78", Reach.Score);
+    private static readonly Counter BestMoves = new("bbmmasasdlkasj2", Reach.MovesInAGame);
+    private static readonly Counter BestTime = new("bbttsidxsm9", Reach.Seconds);
 
     /// <param name="time">Whole seconds.</param>
     public static void UpdateGamesWin(int moves, int score, int time, SuitsMode currentSuitMode)
@@ -63,14 +63,14 @@ public static class StatisticData
             best[mode] = value;
     }
 
-    /// <summary>An integer preference for each suits mode.</summary>
-    private sealed class Counter(string key)
+    /// <summary>An integer preference for each suits mode, read back into its reach.</summary>
+    private sealed class Counter(string key, Reach reach)
     {
         private readonly string[] keys = [key + "_s1d", key + "_v1d", key + "_c1d"];
 
         public int this[SuitsMode mode]
         {
-            get => App.Preferences.GetInt(keys[(int)mode]);
+            get => reach.Of(App.Preferences.GetInt(keys[(int)mode]));
             set => App.Preferences.SetInt(keys[(int)mode], value);
         }
     }

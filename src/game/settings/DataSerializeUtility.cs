@@ -29,11 +29,13 @@ public static class DataSerializeUtility
     private static void Set(string fileName, string typeName, object value) =>
         AtomicFile.Write(PathOf(fileName), Nrbf.Write(new NrbfObject(typeName, [new(Member, value)]), LibraryName));
 
-    /// <summary>A file that is missing, unreadable or of another record gives the default.</summary>
+    /// <summary>A file that is missing, empty, not a regular file, unreadable or of another record gives the default.</summary>
     private static T Get<T>(string fileName, string typeName, T defaultValue)
     {
         try
         {
+            if (!DataFile.HasContent(PathOf(fileName)))
+                return defaultValue;
             var record = Nrbf.Read(File.ReadAllBytes(PathOf(fileName)));
             return record.TypeName == typeName ? record.Get<T>(Member) : defaultValue;
         }

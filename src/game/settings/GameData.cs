@@ -46,7 +46,7 @@ public static class GameData
 
     // The session and the game in progress
 
-    public static int SessionNumber { get => Store.GetInt("SNQVR"); set => Store.SetInt("SNQVR", value); }
+    public static int SessionNumber { get => Count("SNQVR", Reach.Sessions); set => Store.SetInt("SNQVR", value); }
 
     /// <summary>Follows from the session number, whatever was written.</summary>
     public static bool FirstSession { get => SessionNumber == 1; set => Store.SetBool("FSQVR", value); }
@@ -73,36 +73,36 @@ public static class GameData
 
     public static int MoveCount_ForStatistics
     {
-        get => Store.GetInt("mvcstatddcml21");
+        get => Count("mvcstatddcml21", Reach.MovesInAGame);
         set => Store.SetInt("mvcstatddcml21", value);
     }
 
     // Progress
 
-    public static int XP { get => Store.GetInt("XPS"); set => Store.SetInt("XPS", value); }
-    public static int WinCountTotal { get => Store.GetInt("WCRTCOUTAT"); set => Store.SetInt("WCRTCOUTAT", value); }
-    public static int WinCountRatePrompt { get => Store.GetInt("WCRP"); set => Store.SetInt("WCRP", value); }
-    public static int RateDismiss { get => Store.GetInt("RDO", DefaultValues.ONE); set => Store.SetInt("RDO", value); }
-    public static int LoseCounter { get => Store.GetInt("LOCRP"); set => Store.SetInt("LOCRP", value); }
+    public static int XP { get => Count("XPS", Reach.Experience); set => Store.SetInt("XPS", value); }
+    public static int WinCountTotal { get => Count("WCRTCOUTAT", Reach.Games); set => Store.SetInt("WCRTCOUTAT", value); }
+    public static int WinCountRatePrompt { get => Count("WCRP", Reach.Games); set => Store.SetInt("WCRP", value); }
+    public static int RateDismiss { get => Count("RDO", Reach.RateAnswer, DefaultValues.ONE); set => Store.SetInt("RDO", value); }
+    public static int LoseCounter { get => Count("LOCRP", Reach.Games); set => Store.SetInt("LOCRP", value); }
 
     /// <summary>Deals, replays included.</summary>
-    public static int NewGameCount { get => Store.GetInt("NGCNGCNGC"); set => Store.SetInt("NGCNGCNGC", value); }
+    public static int NewGameCount { get => Count("NGCNGCNGC", Reach.Games); set => Store.SetInt("NGCNGCNGC", value); }
 
     /// <summary>Deals, without replays.</summary>
-    public static int NewGame_Counter { get => Store.GetInt("mv3csn44gcdcml21"); set => Store.SetInt("mv3csn44gcdcml21", value); }
+    public static int NewGame_Counter { get => Count("mv3csn44gcdcml21", Reach.Games); set => Store.SetInt("mv3csn44gcdcml21", value); }
 
-    public static int MoveCountTotal { get => Store.GetInt("MCOVEUOTALNT"); set => Store.SetInt("MCOVEUOTALNT", value); }
+    public static int MoveCountTotal { get => Count("MCOVEUOTALNT", Reach.MovesInAll); set => Store.SetInt("MCOVEUOTALNT", value); }
 
     public static int UseWandItemCount
     {
-        get => Store.GetInt("USWAENDMAGCITMCG");
+        get => Count("USWAENDMAGCITMCG", Reach.WandsUsed);
         set => Store.SetInt("USWAENDMAGCITMCG", value);
     }
 
     /// <summary>The wands that the player holds.</summary>
     public static int Wand
     {
-        get => Store.GetInt("8CRndssdaTAT", DefaultValues.THREE);
+        get => Count("8CRndssdaTAT", Reach.Wands, DefaultValues.THREE);
         set => Store.SetInt("8CRndssdaTAT", value);
     }
 
@@ -110,7 +110,7 @@ public static class GameData
     public static string LastLogin { get => Store.GetString("GSLGINOASTGV"); set => Store.SetString("GSLGINOASTGV", value); }
 
     /// <summary>Consecutive days with a login.</summary>
-    public static int DailyLogin { get => Store.GetInt("GSDAILOYLGINV"); set => Store.SetInt("GSDAILOYLGINV", value); }
+    public static int DailyLogin { get => Count("GSDAILOYLGINV", Reach.Days); set => Store.SetInt("GSDAILOYLGINV", value); }
 
     /// <summary>When the daily challenges were last renewed.</summary>
     public static string LastDatePlayed { get => Store.GetString("LDP"); set => Store.SetString("LDP", value); }
@@ -167,6 +167,9 @@ public static class GameData
                 Store.SetInt("DTjghjhkk", (int)value + 1);
         }
     }
+
+    /// <summary>A counter, read back into the values that play can bring it to.</summary>
+    private static int Count(string key, Reach reach, int defaultValue = 0) => reach.Of(Store.GetInt(key, defaultValue));
 
     /// <summary>A stored index that lies outside its list reads as the first entry.</summary>
     private static int Choice(string key, int count) => Store.GetInt(key) is var index && (uint)index < count ? index : 0;

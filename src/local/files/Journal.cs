@@ -36,19 +36,25 @@ public sealed class Journal(IHost host)
 
     private void Append(byte[] line)
     {
-        ReadOnlySpan<byte> kept;
+        ReadOnlySpan<byte> kept = line;
+
+        // Opened for writing, a FIFO does not wait for a reader; but it keeps no lines, and once full it would hold the writer.
+        // What can't seek is no journal, and a new one takes its place.
         using (var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite))
         {
-            // A line that a crash cut short must not swallow this one.
-            file.Position = Math.Max(0, file.Length - 1);
-            if (file.ReadByte() is not (-1 or LineEnd))
-                file.WriteByte(LineEnd);
+            if (file.CanSeek)
+            {
+                // A line that a crash cut short must not swallow this one.
+                file.Position = Math.Max(0, file.Length - 1);
+                if (file.ReadByte() is not (-1 or LineEnd))
+                    file.WriteByte(LineEnd);
 
-            file.Write(line);
-            if (file.Length <= MostBytes)
-                return;
+                file.Write(line);
+                if (file.Length <= MostBytes)
+                    return;
 
-            kept = Tail(file, MostBytes / 2);
+                kept = Tail(file, MostBytes / 2);
+            }
         }
 
         AtomicFile.Write(path, kept);

@@ -53,7 +53,7 @@ public sealed class ExperienceTests : GameTest
             foreach (int xp in (int[])[int.MinValue, 0, 250, int.MaxValue])
             {
                 GameData.XP = xp;
-                int level = XpManager.GetLevel(xp);
+                int level = XpManager.GetLevel(GameData.XP);
                 float progress = XpManager.GetProgress();
                 Assert.InRange(level, 1, 10000);
                 Assert.True(progress >= level && progress < level + 1, $"{formula}, {xp}: {progress}");

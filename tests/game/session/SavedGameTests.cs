@@ -98,6 +98,29 @@ public sealed class SavedGameTests : GameTest
         }
     }
 
+    /// <summary>A whole table in the file was left by an earlier session, whatever became of the preferences.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"SNQVR\": 4")]
+    public void WithBothPreferenceFilesDamagedTheSavedGameIsContinued(string damaged)
+    {
+        Start();
+        Player.FollowHint();
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        var left = (Run.Describe(), Table.score, Table.moveCount);
+        Quit();
+        foreach (string name in new[] { "preferences.json", "preferences.json.bak" })
+            File.WriteAllText(Path.Combine(DataFolder, name), damaged);
+
+        Launch();
+        Run.WaitForRest();
+
+        Assert.False(UI.IsActive(UIAnimationController.PanelName.Tutorial));
+        Assert.Equal(left, (Run.Describe(), Table.score, Table.moveCount));
+        Assert.Equal((2, false, true), (GameData.SessionNumber, GameData.FirstGame, GameData.GameIsRunning));
+    }
+
     [Fact]
     public void ACrashNeverBringsBackTheGameBefore()
     {

@@ -120,7 +120,7 @@ public sealed class GameDataTests : GameTest
     private static object Other(object value) => value switch
     {
         bool flag => !flag,
-        int number => number + 7,
+        int number => number + 1,
         SuitsMode => SuitsMode.FourSuits,
         DrawType => DrawType.Draw3,
         _ => "2026-03-14",
