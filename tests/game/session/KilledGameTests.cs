@@ -89,7 +89,6 @@ public sealed class KilledGameTests : GameTest
     private Stored Read()
     {
         var counters = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject()
-            .Where(member => !Stored.Unrelated.Contains(member.Key))
             .ToDictionary(member => member.Key, member => member.Value!.ToJsonString());
         bool isRunning = counters.GetValueOrDefault("IGRNNS") == "1";
         string table = isRunning && File.Exists(SavePath) ? Timeless(File.ReadAllBytes(SavePath)) : "";
@@ -110,9 +109,6 @@ public sealed class KilledGameTests : GameTest
     /// <param name="Table">None once the game has ended, when the file is not read.</param>
     private sealed record Stored(string Table, Dictionary<string, string> Counters, bool IsAfterStart = false)
     {
-        /// <summary>Values that follow the clock, or nothing the table does.</summary>
-        public static readonly HashSet<string> Unrelated = [];
-
         public bool Agrees(Stored other) =>
             Table == other.Table && Counters.Count == other.Counters.Count && !Counters.Except(other.Counters).Any();
 
