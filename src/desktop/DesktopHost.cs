@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -7,6 +9,9 @@ namespace Fennickard.Desktop;
 /// <summary>This computer, as the scene sees it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>An opener still running after this long has found a browser, one that it waits for.</summary>
+    private static readonly TimeSpan LinkOpenerPatience = TimeSpan.FromSeconds(10);
+
     private readonly HashSet<string> reportedFaults = [];
 
     public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)
@@ -57,7 +62,54 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
     }
 
-    public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public void OpenLink(Uri address, Action onFailure)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            if (!SDL_OpenURL(address.AbsoluteUri))
+                Fail(SDL_GetError() ?? "");
+            return;
+        }
+
+        // Elsewhere SDL hands the address to xdg-open in a process that it leaves behind, and answers true whether or not
+        // that could start: so it is started here, and heard out for a while.
+        Process opener;
+        try
+        {
+            opener = Process.Start(new ProcessStartInfo("xdg-open", [address.AbsoluteUri]))!;
+        }
+        catch (Win32Exception failure)
+        {
+            Fail($"xdg-open could not be started: {failure.Message}");
+            return;
+        }
+
+        _ = HearOut(opener);
+
+        async Task HearOut(Process opener)
+        {
+            using (opener)
+            {
+                try
+                {
+                    await opener.WaitForExitAsync(new CancellationTokenSource(LinkOpenerPatience).Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+
+                if (opener.ExitCode != 0)
+                    Fail($"xdg-open ended with {opener.ExitCode}");
+            }
+        }
+
+        void Fail(string reason)
+        {
+            Console.Error.WriteLine($"fennickard: No program could open {address.AbsoluteUri}: {reason}");
+            onFailure();
+        }
+    }
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
 
