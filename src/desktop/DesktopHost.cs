@@ -14,11 +14,30 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     private readonly HashSet<string> reportedFaults = [];
 
+    /// <summary>The files whose latest write the disk refused, with why, under its own lock: the writer thread fills it.</summary>
+    private readonly Dictionary<string, Exception> refusedFiles = [];
+
     public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)
     {
         (DataFolder, HasDeveloperKeys) = (dataFolder, hasDeveloperKeys);
         Log = new Log(Write, isVerbose);
-        Preferences = new PreferenceStore(dataFolder, Log);
+        Preferences = new PreferenceStore(dataFolder, Log, NoteOutcome);
+
+        void NoteOutcome(string file, Action write)
+        {
+            try
+            {
+                write();
+                lock (refusedFiles)
+                    refusedFiles.Remove(file);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                lock (refusedFiles)
+                    refusedFiles[file] = refusal;
+                throw;
+            }
+        }
 
         void Write(LogLevel level, string line)
         {
@@ -115,11 +134,22 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
 
+    /// <summary>The code of the user event by which <see cref="AskToFront"/> reaches the main loop.</summary>
+    public const int ToFrontCode = 1;
+
     /// <summary>An event of no kind in particular ends the main loop's <see cref="WaitForEvent"/>.</summary>
     public unsafe void Wake()
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
+    }
+
+    /// <summary>Asks the main loop, from any thread and however long it sleeps, to bring the window to the front.</summary>
+    public static unsafe void AskToFront()
+    {
+        var ask = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        ask.user.code = ToFrontCode;
+        SDL_PushEvent(&ask);
     }
 
     /// <summary>
@@ -139,11 +169,25 @@ internal sealed class DesktopHost : IHost, IDisposable
         App.Services.CrashReports.Report(fault);
     }
 
+    /// <summary>
+    /// Writes what is left. The game switches the log off, and this is the last chance to tell the player that some of it
+    /// could not be written, so it is said on stderr and in a message box, which waits for them.
+    /// </summary>
     public void Dispose()
     {
-        // The game switches the log off, and this is the last chance to tell the player.
-        if (!Preferences.Commit())
-            Console.Error.WriteLine($"fennickard: The latest settings and progress could not be written to {DataFolder}.");
+        Preferences.Commit();
+        Exception? refusal;
+        lock (refusedFiles)
+            refusal = refusedFiles.Values.FirstOrDefault();
+        if (refusal is not null)
+        {
+            string what = $"The latest settings and progress could not be written to {DataFolder}";
+            Console.Error.WriteLine($"fennickard: {what}: {refusal.Message}");
+
+            // The box does not wrap its lines.
+            MessageBox.ShowError($"{what}.\n\n{refusal.Message}");
+        }
+
         Preferences.Dispose();
     }
 

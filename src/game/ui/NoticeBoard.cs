@@ -41,12 +41,14 @@ public sealed class NoticeBoard : Component
             toldSavingRuns = troubles.SavingRuns;
             if (UI.ShowLastingPromotionLowPnl(SavingText(trouble), Close))
                 savingNotice = UI.PromotionLowShown;
+            App.Log.Info($"Told the player: {SavingText(trouble)}");
         }
 
         if (toldFailedLinks != troubles.FailedLinks && CanShow)
         {
             toldFailedLinks = troubles.FailedLinks;
             UI.SetActivePromotionsLowPnl(true, LocalizationManager.LINK_FAILED_TXT, "", buttonTypeIsCollect: false, Close);
+            App.Log.Info($"Told the player: {LocalizationManager.LINK_FAILED_TXT}");
         }
     }
 
