@@ -28,6 +28,11 @@ internal static class CommandLine
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to stderr." };
         var developerKeys = new Option<bool>("--developer-keys") { Description = "Turn on the keys that exist for development." };
         size.CustomParser = ParseSize;
+        folder.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is "")
+                given.AddError("--data-dir takes the name of a folder, and was given an empty one.");
+        });
         renderer.AcceptOnlyFromAmong("auto", "gl", "cpu");
 
         var root = new RootCommand("Fennickard: Spider patience in one, two or four suits.") { folder, size, renderer, verbose, developerKeys };

@@ -1,19 +1,33 @@
 namespace Fennickard.Desktop;
 
 /// <summary>
-/// The data folder, made if need be and held for this process alone. Even a crash lets go of it.
+/// The data folder, made if need be and held for this process alone. Even a crash lets go of it. While it is held, a
+/// second launch on it rings this copy's <see cref="Doorbell"/>.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
+    private readonly Doorbell? doorbell;
+    private Action? onAskedToFront;
 
-    /// <exception cref="StartException">It can't be written, or another copy of the game holds it.</exception>
+    /// <exception cref="StartException">
+    /// It can't be written, or a file stands where it or a folder above it should be, or another copy of the game holds it:
+    /// then an <see cref="AnotherCopyException"/>.
+    /// </exception>
     public DataFolder(string path)
     {
         Path = path;
         try
         {
-            Path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
+            Path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+            if (FileInTheWay(Path) is { } file)
+            {
+                throw new StartException(file == Path
+                    ? $"The data folder {Path} is a file, not a folder."
+                    : $"The data folder {Path} can't be made: {file} is a file, not a folder.");
+            }
+
+            Path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(Path).FullName);
             claim = Claim(System.IO.Path.Combine(Path, "lock"));
             File.Create(System.IO.Path.Combine(Path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
@@ -21,6 +35,8 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartException($"The data folder {Path} can't be written: {failure.Message}");
         }
+
+        doorbell = Doorbell.Hang(Path, () => Volatile.Read(ref onAskedToFront)?.Invoke());
     }
 
     public static string UsualPath => System.IO.Path.Combine(
@@ -29,7 +45,31 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => claim.Dispose();
+    /// <summary>
+    /// From now on a second launch on the folder calls <paramref name="bringToFront"/>, on another thread. Until then it
+    /// rings to no effect: the window that is about to open comes to the front by itself.
+    /// </summary>
+    public void AnswerRingsWith(Action bringToFront) => Volatile.Write(ref onAskedToFront, bringToFront);
+
+    public void Dispose()
+    {
+        doorbell?.Dispose();
+        claim.Dispose();
+    }
+
+    /// <summary>The folder itself or the nearest one above it that exists, if that is a file.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? place = folder; place is not null; place = System.IO.Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+                return place;
+            if (Directory.Exists(place))
+                return null;
+        }
+
+        return null;
+    }
 
     // Opened for reading, so that on a folder that can't be written only another holder makes this fail.
     private FileStream Claim(string file)
@@ -43,7 +83,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(file))
         {
-            throw new StartException($"Another copy is already running on the data folder {Path}.");
+            throw new AnotherCopyException(Path);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -7,13 +9,35 @@ namespace Fennickard.Desktop;
 /// <summary>This computer, as the scene sees it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>An opener still running after this long has found a browser, one that it waits for.</summary>
+    private static readonly TimeSpan LinkOpenerPatience = TimeSpan.FromSeconds(10);
+
     private readonly HashSet<string> reportedFaults = [];
+
+    /// <summary>The files whose latest write the disk refused, with why, under its own lock: the writer thread fills it.</summary>
+    private readonly Dictionary<string, Exception> refusedFiles = [];
 
     public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)
     {
         (DataFolder, HasDeveloperKeys) = (dataFolder, hasDeveloperKeys);
         Log = new Log(Write, isVerbose);
-        Preferences = new PreferenceStore(dataFolder, Log);
+        Preferences = new PreferenceStore(dataFolder, Log, NoteOutcome);
+
+        void NoteOutcome(string file, Action write)
+        {
+            try
+            {
+                write();
+                lock (refusedFiles)
+                    refusedFiles.Remove(file);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                lock (refusedFiles)
+                    refusedFiles[file] = refusal;
+                throw;
+            }
+        }
 
         void Write(LogLevel level, string line)
         {
@@ -60,17 +84,75 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
     }
 
-    public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public void OpenLink(Uri address, Action onFailure)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            if (!SDL_OpenURL(address.AbsoluteUri))
+                Fail(SDL_GetError() ?? "");
+            return;
+        }
+
+        // Elsewhere SDL hands the address to xdg-open in a process that it leaves behind, and answers true whether or not
+        // that could start: so it is started here, and heard out for a while.
+        Process opener;
+        try
+        {
+            opener = Process.Start(new ProcessStartInfo("xdg-open", [address.AbsoluteUri]))!;
+        }
+        catch (Win32Exception failure)
+        {
+            Fail($"xdg-open could not be started: {failure.Message}");
+            return;
+        }
+
+        _ = HearOut(opener);
+
+        async Task HearOut(Process opener)
+        {
+            using (opener)
+            {
+                try
+                {
+                    await opener.WaitForExitAsync(new CancellationTokenSource(LinkOpenerPatience).Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+
+                if (opener.ExitCode != 0)
+                    Fail($"xdg-open ended with {opener.ExitCode}");
+            }
+        }
+
+        void Fail(string reason)
+        {
+            Console.Error.WriteLine($"fennickard: No program could open {address.AbsoluteUri}: {reason}");
+            onFailure();
+        }
+    }
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
+
+    /// <summary>The code of the user event by which <see cref="AskToFront"/> reaches the main loop.</summary>
+    public const int ToFrontCode = 1;
 
     /// <summary>An event of no kind in particular ends the main loop's <see cref="WaitForEvent"/>.</summary>
     public unsafe void Wake()
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
+    }
+
+    /// <summary>Asks the main loop, from any thread and however long it sleeps, to bring the window to the front.</summary>
+    public static unsafe void AskToFront()
+    {
+        var ask = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        ask.user.code = ToFrontCode;
+        SDL_PushEvent(&ask);
     }
 
     /// <summary>
@@ -90,11 +172,25 @@ internal sealed class DesktopHost : IHost, IDisposable
         App.Services.CrashReports.Report(fault);
     }
 
+    /// <summary>
+    /// Writes what is left. The game switches the log off, and this is the last chance to tell the player that some of it
+    /// could not be written, so it is said on stderr and in a message box, which waits for them.
+    /// </summary>
     public void Dispose()
     {
-        // The game switches the log off, and this is the last chance to tell the player.
-        if (!Preferences.Commit())
-            Console.Error.WriteLine($"fennickard: The latest settings and progress could not be written to {DataFolder}.");
+        Preferences.Commit();
+        Exception? refusal;
+        lock (refusedFiles)
+            refusal = refusedFiles.Values.FirstOrDefault();
+        if (refusal is not null)
+        {
+            string what = $"The latest settings and progress could not be written to {DataFolder}";
+            Console.Error.WriteLine($"fennickard: {what}: {refusal.Message}");
+
+            // The box does not wrap its lines.
+            MessageBox.ShowError($"{what}.\n\n{refusal.Message}");
+        }
+
         Preferences.Dispose();
     }
 

@@ -223,6 +223,10 @@ internal sealed unsafe class MainLoop : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     isExposed = true;
                     break;
+                case SDL_EventType.SDL_EVENT_USER when next.user.code == DesktopHost.ToFrontCode:
+                    host.Log.Info("Asked to come to the front.");
+                    window.BringToFront();
+                    break;
                 default:
                     input.Take(next, scene.HasFocus);
                     break;

@@ -8,11 +8,18 @@ try
         using var window = new GameWindow(options.Size, options.Renderer);
         using var host = new DesktopHost(folder.Path, options.IsVerbose, options.HasDeveloperKeys);
         using var loop = new MainLoop(host, window);
+        folder.AnswerRingsWith(DesktopHost.AskToFront);
         loop.Run();
     });
+}
+catch (AnotherCopyException running) when (Doorbell.Ring(running.Folder))
+{
+    Console.Error.WriteLine($"fennickard: {running.Message} It has been brought to the front.");
+    return 0;
 }
 catch (StartException failure)
 {
     Console.Error.WriteLine($"fennickard: {failure.Message}");
+    MessageBox.ShowError(failure.Message);
     return 1;
 }

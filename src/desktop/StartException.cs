@@ -1,4 +1,11 @@
 namespace Fennickard.Desktop;
 
 /// <summary>The program can't start. The message is one line for the person who tried.</summary>
-internal sealed class StartException(string message) : Exception(message.ReplaceLineEndings(" "));
+internal class StartException(string message) : Exception(message.ReplaceLineEndings(" "));
+
+/// <summary>Another copy of the game holds the data folder: it, not this one, is the game on that folder.</summary>
+internal sealed class AnotherCopyException(string folder)
+    : StartException($"Another copy is already running on the data folder {folder}.")
+{
+    public string Folder => folder;
+}

@@ -43,8 +43,11 @@ public interface IHost
     /// <summary>Gives a pulse where there is a device for it, and does nothing otherwise.</summary>
     void Vibrate(HapticPulse pulse);
 
-    /// <summary>Opens an address in the system's browser. A failure is not reported.</summary>
-    void OpenLink(Uri address);
+    /// <summary>
+    /// Opens an address in the system's browser. When nothing could open it, the host tells whoever it tells of such things
+    /// and then <paramref name="onFailure"/>, on any thread and perhaps a while later.
+    /// </summary>
+    void OpenLink(Uri address, Action onFailure);
 
     void SetClipboard(string text);
 

@@ -10,6 +10,9 @@ public static class App
 
     public static OutsideServices Services { get => field ?? throw NotLaunched(); private set; }
 
+    /// <summary>What the player is to hear of, from outside the game.</summary>
+    public static Troubles Troubles { get => field ?? throw NotLaunched(); private set; }
+
     public static IHost Host => Scene.Host;
 
     public static PreferenceStore Preferences => Host.Preferences;
@@ -22,6 +25,7 @@ public static class App
     {
         Scene = scene;
         Services = services;
+        Troubles = new Troubles();
 
         ListUtility.Reset();
         ObjectPool.Reset();

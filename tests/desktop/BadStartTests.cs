@@ -24,12 +24,35 @@ public sealed class BadStartTests : IDisposable
         AssertRefused(null, "no display", folder.Path);
     }
 
-    [Fact]
-    public void ADataFolderThatCannotBeWrittenIsNamed()
+    [Theory]
+    [InlineData("", "--data-dir takes the name of a folder, and was given an empty one.")]
+    [InlineData("file", "The data folder {0} is a file, not a folder.")]
+    [InlineData("file/below", "The data folder {0} can't be made: {1} is a file, not a folder.")]
+    public void ADataFolderThatCannotBeMadeIsRefusedForWhatItIs(string name, string reason)
     {
         string file = Path.Combine(folder.Path, "file");
         File.WriteAllText(file, "");
-        AssertRefused(null, $"{file} can't be written", file);
+        string dataFolder = name is "" ? "" : Path.Combine(folder.Path, name);
+
+        AssertRefused(null, string.Format(reason, dataFolder, file), dataFolder);
+    }
+
+    /// <summary>Started from a menu, the program has no terminal: the reason shows in a box, and it ends once that closes.</summary>
+    [Fact]
+    public void ARefusalShowsItsReasonInAMessageBox()
+    {
+        using var display = new VirtualDisplay();
+        string file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "");
+        using var program = RealProgram.Start(display, "--data-dir", file);
+
+        // The box gives no process number, but it is the only window on this display.
+        string box = display.Run("xdotool search --sync --all --onlyvisible --name ^Fennickard$")[0];
+        Assert.False(program.HasExited);
+        display.Run($"wmctrl -i -c {box}");
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains("is a file, not a folder", Assert.Single(program.Errors));
     }
 
     /// <summary>Opened to be claimed, a FIFO would wait for a writer, and the program would hang unseen.</summary>
@@ -56,7 +79,9 @@ public sealed class BadStartTests : IDisposable
             File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "damaged");
             var before = Listing();
 
-            AssertRefused(display, "already running", folder.Path);
+            using var second = RealProgram.Start(display, "--data-dir", folder.Path);
+            Assert.Equal(0, second.WaitForExit());
+            Assert.Contains("already running", Assert.Single(second.Errors));
             Assert.Equal(before, Listing());
         }
 

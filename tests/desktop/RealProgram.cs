@@ -9,7 +9,6 @@ namespace Fennickard.Tests;
 public sealed class RealProgram : IDisposable
 {
     private readonly VirtualDisplay display;
-    private readonly string window;
     private SKPointI corner;
 
     /// <summary>Returns once the window is on screen.</summary>
@@ -18,11 +17,22 @@ public sealed class RealProgram : IDisposable
         this.display = display;
         Process = Start(display, ["--data-dir", dataFolder, "--verbose", .. options]);
         WaitForLog("The first frame is on screen.");
-        window = display.Run($"xdotool search --sync --all --onlyvisible --pid {Process.Id} --name ^Fennickard$")[0];
+        Window = display.Run($"xdotool search --sync --all --onlyvisible --pid {Process.Id} --name ^Fennickard$")[0];
         FindCorner();
     }
 
     public ChildProcess Process { get; }
+
+    /// <summary>The window's X identifier.</summary>
+    public string Window { get; }
+
+    /// <summary>Whether the program last said that it is in front or in the background; none before it said either.</summary>
+    public bool? IsInFront => Process.Errors.LastOrDefault(line => line is "In front." or "In the background.") switch
+    {
+        "In front." => true,
+        "In the background." => false,
+        _ => null,
+    };
 
     private static string[] Command
     {
@@ -42,7 +52,7 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>As quick as a click can be, at a position in the window's pixels.</summary>
     public void Click(Vector2 position) =>
-        display.Run($"xdotool mousemove --window {window} {(int)position.X} {(int)position.Y} mousedown 1 mouseup 1");
+        display.Run($"xdotool mousemove --window {Window} {(int)position.X} {(int)position.Y} mousedown 1 mouseup 1");
 
     public void PressKey(string key) => display.Run($"xdotool key {key}");
 
@@ -50,13 +60,13 @@ public sealed class RealProgram : IDisposable
     public void Place(int left, Screen screen)
     {
         var size = screen.WindowSize;
-        display.Run($"xdotool windowmove {window} {left} 0 windowsize --sync {window} {size.X} {size.Y}");
+        display.Run($"xdotool windowmove {Window} {left} 0 windowsize --sync {Window} {size.X} {size.Y}");
         FindCorner();
     }
 
-    public void Minimise() => display.Run($"xdotool windowminimize --sync {window}");
+    public void Minimise() => display.Run($"xdotool windowminimize --sync {Window}");
 
-    public void Close() => display.Run($"wmctrl -i -c {window}");
+    public void Close() => display.Run($"wmctrl -i -c {Window}");
 
     public void WaitForLog(string line) => WaitUntil(() => Process.Errors.Contains(line), $"the line '{line}'");
 
@@ -80,7 +90,7 @@ public sealed class RealProgram : IDisposable
     // The geometry that the tools report is off by the window's frame, but they do move the pointer to the right place.
     private void FindCorner()
     {
-        string[] place = display.Run($"xdotool mousemove --window {window} 0 0 getmouselocation --shell");
+        string[] place = display.Run($"xdotool mousemove --window {Window} 0 0 getmouselocation --shell");
         corner = new SKPointI(int.Parse(place[0]["X=".Length..]), int.Parse(place[1]["Y=".Length..]));
     }
 

@@ -44,6 +44,32 @@ public sealed class WindowTests : GameTest
         Press(program, "tutorial-next");
     }
 
+    /// <summary>Started from a menu again, the game is the window that is already there, even minimised.</summary>
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("behind")]
+    public void ASecondLaunchBringsTheRunningWindowForward(string place)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        using var program = new RealProgram(display, Path.Combine(folder.Path, "game"));
+        ReachTutorial(program);
+        if (place == "minimised")
+            program.Minimise();
+        using var other = place == "behind"
+            ? new RealProgram(display, Path.Combine(folder.Path, "other"), "--size", "300x300")
+            : null;
+        other?.Place(left: 1600, new Screen(200, 200));
+
+        program.WaitUntil(() => program.IsInFront == false, "the loss of focus");
+
+        using var second = RealProgram.Start(display, "--data-dir", Path.Combine(folder.Path, "game"));
+        Assert.Equal(0, second.WaitForExit());
+        program.WaitUntil(() => program.IsInFront == true, "the window to come to the front");
+        Assert.Equal(program.Window, display.Run("xdotool getactivewindow")[0]);
+        program.WaitToLookLike(Run);
+    }
+
     [Theory]
     [InlineData("cpu", "close")]
     [InlineData("gl", "close")]

@@ -10,6 +10,7 @@ public static class ScreensRig
         screens.Attach(new UIController());
         screens.Attach(new UIAnimationController { Transitions = Panels.Transitions });
         screens.Attach(clicks);
+        screens.Attach(new NoticeBoard());
 
         // Back to front.
         screens.Add(new Canvas("Screens")).With(

@@ -81,6 +81,14 @@ internal sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
+    /// <summary>Shows the window again if it is minimised, and asks the window manager to put it in front.</summary>
+    public void BringToFront()
+    {
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     public void ShowHand(bool isShown)
     {
         if (isShown != showsHand)

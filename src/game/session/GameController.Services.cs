@@ -21,9 +21,9 @@ public sealed partial class GameController
 
     public IEnumerator<Wait> Share_WithDelay() => WithDelay(Share);
 
-    public IEnumerator<Wait> GoToLinkTOS_WithDelay() => WithDelay(() => App.Host.OpenLink(App.Services.TermsPage));
+    public IEnumerator<Wait> GoToLinkTOS_WithDelay() => WithDelay(() => App.Troubles.OpenLink(App.Services.TermsPage));
 
-    public IEnumerator<Wait> GoToLinkPrivacy_WithDelay() => WithDelay(() => App.Host.OpenLink(App.Services.PrivacyPage));
+    public IEnumerator<Wait> GoToLinkPrivacy_WithDelay() => WithDelay(() => App.Troubles.OpenLink(App.Services.PrivacyPage));
 
     /// <summary>The consent panel relies on the settings to hold play, so it doesn't open once they have closed.</summary>
     public IEnumerator<Wait> GoToLinkGDPR_WithDelay() => WithDelay(() =>

@@ -25,9 +25,9 @@ public sealed partial class InitializeController
 
     public void OnGDPRClick_NO() => Answer(false, consent.gdprNoPanel, AppsflyerManager.APPODEAL_CONSENT_RESULT_DENY);
 
-    public void OnGDPRClick_PP() => Scene.Host.OpenLink(App.Services.PrivacyPage);
+    public void OnGDPRClick_PP() => App.Troubles.OpenLink(App.Services.PrivacyPage);
 
-    public void OnGDPRClick_TOS() => Scene.Host.OpenLink(App.Services.TermsPage);
+    public void OnGDPRClick_TOS() => App.Troubles.OpenLink(App.Services.TermsPage);
 
     public void OnGDPRClick_Close()
     {

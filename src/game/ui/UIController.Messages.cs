@@ -11,23 +11,46 @@ public sealed partial class UIController
     /// <summary>Seconds until the side message closes itself; none when it is not going to.</summary>
     private float? promotionLowAutoCloseTimer;
 
+    /// <summary>The open side message is a lasting one, which gives way to any other.</summary>
+    private bool isPromotionLowLasting;
+
     private SideMessageView SideMessage => Scene.Single<SideMessageView>();
 
-    /// <summary>A message that is open stays as it is.</summary>
+    /// <summary>
+    /// Counts the side messages shown, so that whoever showed one can tell whether it is still the one showing.
+    /// </summary>
+    public int PromotionLowShown { get; private set; }
+
+    /// <summary>A message that is open stays as it is, unless it is a lasting one.</summary>
     public void SetActivePromotionsLowPnl(
         bool isActive, string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction)
     {
-        if (isActive && IsOpen(PanelName.PromotionLow))
+        if (isActive && IsOpen(PanelName.PromotionLow) && !isPromotionLowLasting)
             return;
 
         if (isActive)
         {
-            SideMessage.Fill(offerTxt, buttonTxt, buttonTypeIsCollect, buttonAction);
+            Fill(offerTxt, buttonTxt, buttonTypeIsCollect, buttonAction);
             promotionLowAutoCloseTimer =
                 buttonTypeIsCollect ? PROMOTION_LOW_AUTO_HIDE_TIME_CHALLENGES : PROMOTION_LOW_AUTO_HIDE_TIME;
         }
 
         SetActivePromotionsLowPnl(isActive);
+    }
+
+    /// <summary>
+    /// Shows a side message that stays until it is closed or taken back, and gives way to any other. One that is open
+    /// otherwise stays, and then nothing is shown: the result is false.
+    /// </summary>
+    public bool ShowLastingPromotionLowPnl(string text, Action close)
+    {
+        if (IsOpen(PanelName.PromotionLow) && !isPromotionLowLasting)
+            return false;
+
+        Fill(text, "", buttonTypeIsCollect: false, close);
+        isPromotionLowLasting = true;
+        SetActive(PanelName.PromotionLow, true);
+        return true;
     }
 
     /// <summary>Opening shows the last message again, until it is closed.</summary>
@@ -36,6 +59,13 @@ public sealed partial class UIController
         if (!isActive)
             promotionLowAutoCloseTimer = null;
         SetActive(PanelName.PromotionLow, isActive);
+    }
+
+    private void Fill(string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction)
+    {
+        SideMessage.Fill(offerTxt, buttonTxt, buttonTypeIsCollect, buttonAction);
+        (isPromotionLowLasting, promotionLowAutoCloseTimer) = (false, null);
+        PromotionLowShown++;
     }
 
     public void SetActivePromotionsPnl(bool isActive, PromotionPnlData data) =>

@@ -42,6 +42,17 @@ public static partial class Gallery
         new("side-message", Showing(game =>
             game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
         new("side-message-collect", Showing(game => game.OnChallengeCompleted())),
+        new("notice-not-saving", Showing(_ => App.Troubles.TellWrite(new UnauthorizedAccessException()))),
+        new("notice-link", player =>
+        {
+            ((WorkbenchHost)App.Host).CanOpenLinks = false;
+            player.Press("settings");
+            player.Press("settings-privacy");
+
+            // The failure comes back as posted work, which takes a frame of its own.
+            player.Run.Step();
+            player.Run.WaitForRest();
+        }),
         new("large-message", Showing(game => game.uiController.SetActivePromotionsPnl(
             true,
             new(LocalizationManager.WANDS_ADDED, LocalizationManager.GREAT_TXT, null, null, hasImage: true, isWand: true)))),

@@ -49,7 +49,11 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public List<HapticPulse> Pulses { get; } = [];
 
+    /// <summary>Every address that the game asked to open, whether or not it could be.</summary>
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Off, this machine has no program to open a link, and says so in the log as the desktop does.</summary>
+    public bool CanOpenLinks { get; set; } = true;
 
     public List<(string Title, string Text, Urgency Urgency)> Notifications { get; } = [];
 
@@ -71,7 +75,15 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public void Vibrate(HapticPulse pulse) => Pulses.Add(pulse);
 
-    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+    public void OpenLink(Uri address, Action onFailure)
+    {
+        OpenedLinks.Add(address);
+        if (CanOpenLinks)
+            return;
+
+        LogLines.Add($"No program could open {address}.");
+        onFailure();
+    }
 
     public void SetClipboard(string text) => Clipboard = text;
 

@@ -131,6 +131,11 @@ public static partial class LocalizationManager
     public static string HAPTIC_TXT => Text();
     public static string SCOREMOVES_TXT => Text();
     public static string SHARE_COPIED_TXT => Text();
+    public static string LINK_FAILED_TXT => Text();
+    public static string NOT_SAVING_DISK_FULL_TXT => Text();
+    public static string NOT_SAVING_NOT_WRITABLE_TXT => Text();
+    public static string NOT_SAVING_FOLDER_GONE_TXT => Text();
+    public static string NOT_SAVING_TXT => Text();
 
     private static string Text([CallerMemberName] string key = "") => GetLocalizedValue(key);
 }
