@@ -13,6 +13,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private static readonly TimeSpan LinkOpenerPatience = TimeSpan.FromSeconds(10);
 
     private readonly HashSet<string> reportedFaults = [];
+    private bool isEndedBySignal;
 
     /// <summary>The files whose latest write the disk refused, with why, under its own lock: the writer thread fills it.</summary>
     private readonly Dictionary<string, Exception> refusedFiles = [];
@@ -176,6 +177,16 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// Writes what is left. The game switches the log off, and this is the last chance to tell the player that some of it
     /// could not be written, so it is said on stderr and in a message box, which waits for them.
     /// </summary>
+    /// <summary>
+    /// The system ended the program, at a logout or a shutdown perhaps: then no box may keep it waiting for a player who is
+    /// not there. Set from another thread.
+    /// </summary>
+    public bool IsEndedBySignal
+    {
+        get => Volatile.Read(ref isEndedBySignal);
+        set => Volatile.Write(ref isEndedBySignal, value);
+    }
+
     public void Dispose()
     {
         Preferences.Commit();
@@ -188,7 +199,8 @@ internal sealed class DesktopHost : IHost, IDisposable
             Console.Error.WriteLine($"fennickard: {what}: {refusal.Message}");
 
             // The box does not wrap its lines.
-            MessageBox.ShowError($"{what}.\n\n{refusal.Message}");
+            if (!IsEndedBySignal)
+                MessageBox.ShowError($"{what}.\n\n{refusal.Message}");
         }
 
         Preferences.Dispose();

@@ -40,7 +40,11 @@ internal sealed unsafe class MainLoop : IDisposable
     {
         (this.host, this.window) = (host, window);
         host.Log.Info($"Drawing with {window.RendererName}.");
-        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, AskToQuit));
+        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            host.IsEndedBySignal = true;
+            AskToQuit(context);
+        }));
 
         scene = Launcher.Launch(host, window.Screen);
         renderer = new Renderer(scene);

@@ -14,7 +14,7 @@ public static class Launcher
 
         // A fault in a write is the program's, and is reported as every other is: on the main thread, in a frame.
         host.Preferences.OnFault = fault => scene.Post(() => ExceptionDispatchInfo.Throw(fault));
-        host.Preferences.OnWritten = (_, failure) => scene.Post(() => App.Troubles.TellWrite(failure));
+        host.Preferences.OnWritten = (file, failure) => scene.Post(() => App.Troubles.TellWrite(file, failure));
         var local = LocalServices.Create(scene, beforeCloudRead);
         App.Launch(scene, local.Services);
         scene.Show(IntroScene.Build(() => GameScene.Build(local.Node)));

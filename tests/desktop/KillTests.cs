@@ -39,10 +39,10 @@ public sealed class KillTests
                 for (int session = 1; session <= KillsPerDisplay; session++)
                 {
                     bool losesDisplay = session % KillsPerLostDisplay == 0;
-                    var (due, before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay);
+                    var (before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay);
                     if (losesDisplay)
                         display = new VirtualDisplay();
-                    Check(folder.Path, due, before, step);
+                    Check(folder.Path, before, step);
                 }
             }
             finally
@@ -83,10 +83,10 @@ public sealed class KillTests
         run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
 
     /// <summary>
-    /// Lays the table, plays a step and kills the program in the middle of it, or takes its display away. Returns what
-    /// must have been stored by then, what was stored before the step, and the step.
+    /// Lays the table, plays a step and kills the program in the middle of it, or takes its display away. Returns what was
+    /// stored before the step, and the step.
     /// </summary>
-    private static (Stored Due, Stored Before, string Step) PlayAndKill(
+    private static (Stored Before, string Step) PlayAndKill(
         VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay)
     {
         lock (OneGame)
@@ -101,12 +101,14 @@ public sealed class KillTests
         program.PressKey("Escape");
         Thread.Sleep(1500);
 
-        // The sound switch changes one stored value a second before the step.
+        // The sound switch changes one stored value, which reaches the disk within the second before the step.
+        bool hadSound = Stored.In(folder).HasSound;
         Click("settings", thenWait: 900);
         Click(SoundSwitched, thenWait: 0);
         program.PressKey("Escape");
         Thread.Sleep(1000);
         var before = Stored.In(folder);
+        Assert.True(before.HasSound != hadSound, "The sound switch did not reach the disk within a second.");
 
         string step = Steps[random.Next(Steps.Length)];
         switch (step)
@@ -137,7 +139,7 @@ public sealed class KillTests
             program.Process.Signal("KILL");
         }
 
-        return (before with { HasSound = !before.HasSound }, before, step);
+        return (before, step);
 
         void Click(string place, int thenWait)
         {
@@ -147,12 +149,12 @@ public sealed class KillTests
     }
 
     /// <summary>The table and the counters on the disk tell the same story, and the game takes up that table.</summary>
-    private static void Check(string folder, Stored due, Stored before, string step)
+    private static void Check(string folder, Stored before, string step)
     {
         var stored = Stored.In(folder);
         string story = $"After '{step}', the disk held {stored} where {before} was before.";
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
-        Assert.True(due.HasSound == stored.HasSound, story);
+        Assert.True(before.HasSound == stored.HasSound, story);
         Assert.True(stored.Save.IsWholeTable, story);
 
         // What the step changed on the table is what it changed in the counters.

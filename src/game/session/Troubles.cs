@@ -30,8 +30,11 @@ public sealed class Troubles
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
 
-    /// <summary>Why the latest write failed; none while the latest landed.</summary>
-    public WriteTrouble? Saving { get; private set; }
+    /// <summary>The files whose latest write failed, and why.</summary>
+    private readonly Dictionary<string, WriteTrouble> refused = [];
+
+    /// <summary>Why the latest write of a file failed; none while the latest write of every file landed.</summary>
+    public WriteTrouble? Saving => refused.Count > 0 ? refused.Values.First() : null;
 
     /// <summary>How many runs of failed writes there have been: each is told once.</summary>
     public int SavingRuns { get; private set; }
@@ -49,12 +52,21 @@ public sealed class Troubles
         _ => WriteTrouble.Other,
     };
 
-    /// <summary>The outcome of a write of the data folder: the failure, or none when it landed.</summary>
-    public void TellWrite(Exception? failure)
+    /// <summary>
+    /// The outcome of a write of a file of the data folder: the failure, or none when it landed. A run of failures lasts
+    /// until every file has landed again, so that a disk with room for the small files but not the large one is one run.
+    /// </summary>
+    public void TellWrite(string file, Exception? failure)
     {
-        if (failure is not null && Saving is null)
+        if (failure is null)
+        {
+            refused.Remove(file);
+            return;
+        }
+
+        if (refused.Count == 0)
             SavingRuns++;
-        Saving = failure is null ? null : Of(failure);
+        refused[file] = Of(failure);
     }
 
     /// <summary>Opens an address in the browser. When nothing could open it, the player is told.</summary>

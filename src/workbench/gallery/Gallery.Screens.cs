@@ -42,7 +42,7 @@ public static partial class Gallery
         new("side-message", Showing(game =>
             game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
         new("side-message-collect", Showing(game => game.OnChallengeCompleted())),
-        new("notice-not-saving", Showing(_ => App.Troubles.TellWrite(new UnauthorizedAccessException()))),
+        new("notice-not-saving", Showing(_ => RefuseWrites())),
         new("notice-link", player =>
         {
             ((WorkbenchHost)App.Host).CanOpenLinks = false;
@@ -59,6 +59,13 @@ public static partial class Gallery
     ];
 
     private static Action<Player> Pressing(params string[] controls) => player => Array.ForEach(controls, player.Press);
+
+    /// <summary>As the disk would: what was written before has landed, and the save is refused from now on.</summary>
+    private static void RefuseWrites()
+    {
+        App.Preferences.Commit();
+        App.Troubles.TellWrite("Data.dat", new UnauthorizedAccessException());
+    }
 
     private static Action<Player> Showing(Action<GameController> open) => player =>
     {
