@@ -34,6 +34,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
         ResetTimer_ShowBannerAtStartTimer();
         SendRetentionEvents();
 
+        clockAtLastFrame = App.Host.Now;
         if (IsNewDay())
             DailyChallenge.GenerateNewChallenges();
         uiController.UpdateDailyChallengeDot();
@@ -63,8 +64,8 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
     protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;
 
     /// <summary>
-    /// When the bar's timer runs out, or the banner's while the banner may be asked for; whether it may changes only in
-    /// frames of their own.
+    /// When the bar's timer runs out, or the banner's while the banner may be asked for (whether it may changes only in
+    /// frames of their own), and when the next day begins.
     /// </summary>
     protected override float DueIn
     {
@@ -75,7 +76,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
             if (gameServicesManager.newDataFromCloudLoaded)
                 return 0;
 
-            float due = DueAfter(hideBottomPnlTimer.SecondsLeft(Scene.Time));
+            float due = Math.Min(DueAfter(hideBottomPnlTimer.SecondsLeft(Scene.Time)), DueForNextDay);
             return MayAskForBanner ? Math.Min(due, DueAfter(showBannerAtStartTimer.SecondsLeft(Scene.Time))) : due;
         }
     }
@@ -85,6 +86,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
         if (!isInitialized)
             return;
 
+        FollowTheClock(elapsed);
         AutoHideBottomPnl();
         TryBannerAtStart();
         if (gameServicesManager.newDataFromCloudLoaded)
@@ -99,19 +101,19 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && isInitialized)
+        if (!isInitialized)
+            return;
+        if (hasFocus)
+            GreetNewDay();
+        else
             SaveDataToCloud();
     }
 
-    /// <summary>True for the first call on a later calendar day. A stored date that doesn't parse counts as long ago.</summary>
-    private static bool IsNewDay()
+    /// <summary>A window in the background may still be seen, so the day turns there too.</summary>
+    protected override void OnIdle()
     {
-        var now = App.Host.Now;
-        if (DateTime.TryParse(GameData.LastDatePlayed, out var last) && last.Date >= now.Date)
-            return false;
-
-        GameData.LastDatePlayed = now.ToString();
-        return true;
+        if (isInitialized)
+            LookAtTheDay();
     }
 
     /// <summary>In the first session nothing is dealt until the tutorial closes.</summary>

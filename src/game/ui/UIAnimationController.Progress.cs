@@ -8,6 +8,9 @@ public sealed partial class UIAnimationController
 
     public bool isRewardCollecting => rewardCollectAnimation.isRewardCollecting;
 
+    /// <summary>The collection of the reward is on screen, to the countdown's last fade.</summary>
+    public bool isRewardAnimating => rewardCollectAnimation.isAnimating;
+
     /// <summary>A celebration is waiting or running. The gift's call for attention never ends, so it doesn't count.</summary>
     public bool IsCelebrating => isBadgeAnimation || rewardCollectAnimation.isAnimating
         || uiStatic.XpInGamePnl.IsAnimating || uiStatic.XpInXpPnl.IsAnimating;

@@ -25,6 +25,34 @@ public sealed partial class UIController
         UpdateDailyChallengeDot();
     }
 
+    /// <summary>
+    /// Brings what shows the day up to date after a look at the clock. A new day fills the open panels again, and cuts
+    /// short the collection of the reward of the day before; otherwise only the countdown is written again, for the time
+    /// left may have moved with the clock.
+    /// </summary>
+    public void ShowDay(bool isNew)
+    {
+        if (IsOpen(PanelName.DailyChallenge))
+        {
+            var reward = Scene.Single<DailyRewardView>();
+            if (isNew)
+            {
+                uiAnimation.RewardCollectEnd();
+                DailyChallenge.newChallengesAreSeen = true;
+                reward.DailyRewardPanelLoad();
+                Daily.ChallengePanelLoad();
+            }
+            else if (DailyChallenge.IsCollected_DailyReward && !uiAnimation.isRewardAnimating)
+            {
+                reward.ShowRewardTimer(faded: false);
+            }
+        }
+
+        if (isNew && IsOpen(PanelName.Win))
+            Win.Fill();
+        UpdateDailyChallengeDot();
+    }
+
     public void SetActiveDailyChallengesHowToPnl(bool isActive) => SetActive(PanelName.DailyTutorial, isActive);
 
     public void SetActiveBadgePnl(bool isActive) => SetActiveFilled(PanelName.Badges, isActive, Scene.Single<BadgesView>().Fill);

@@ -14,6 +14,9 @@ public sealed record RunOptions(string DataFolder)
 
     public DateTime Now { get; init; } = new(2026, 3, 14, 10, 30, 0);
 
+    /// <summary>How far the local time is ahead of the world's.</summary>
+    public TimeSpan UtcOffset { get; init; }
+
     public bool IsOnline { get; init; } = true;
 
     /// <summary>What the machine calls itself: runs that share a cloud folder tell each other apart by it.</summary>

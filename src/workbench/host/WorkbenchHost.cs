@@ -18,7 +18,8 @@ public sealed class WorkbenchHost : IHost, IDisposable
         Log = new Log((_, line) => LogLines.Add(line), isVerbose: true);
         Preferences = new PreferenceStore(DataFolder, Log, options.DiskWrite);
         Random = new Random(options.Seed);
-        (Now, Locale, IsOnline, onWake) = (options.Now, options.Locale, options.IsOnline, options.OnWake);
+        (Now, UtcOffset, Locale) = (options.Now, options.UtcOffset, options.Locale);
+        (IsOnline, onWake) = (options.IsOnline, options.OnWake);
         (HasDeveloperKeys, DeviceName) = (options.HasDeveloperKeys, options.DeviceName);
     }
 
@@ -32,8 +33,10 @@ public sealed class WorkbenchHost : IHost, IDisposable
 
     public DateTime Now { get; set; }
 
-    /// <summary>The workbench lives at Greenwich.</summary>
-    public DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
+    /// <summary>How far the local time is ahead of the world's: nothing, at Greenwich, unless a run moves elsewhere.</summary>
+    public TimeSpan UtcOffset { get; set; }
+
+    public DateTime UtcNow => DateTime.SpecifyKind(Now - UtcOffset, DateTimeKind.Utc);
 
     public Locale Locale { get; }
 

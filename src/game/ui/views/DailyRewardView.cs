@@ -40,12 +40,15 @@ public sealed class DailyRewardView : Component
         }
     }
 
-    /// <summary>Writes the time left until midnight. It does not tick.</summary>
+    /// <summary>
+    /// Writes the time left until the next day begins, which is when this turns into the gift again. It does not tick
+    /// meanwhile. After a move to a time zone further west the day may have more than a day to run.
+    /// </summary>
     public void ShowRewardTimer(bool faded)
     {
-        var now = App.Host.Now;
-        var left = now.Date.AddDays(1) - now;
-        dayPanelTimeText.Text = $"{left.Hours}h : {left.Minutes}m";
+        var left = Scene.Single<GameController>().NextDayAt - App.Host.Now;
+        left = left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        dayPanelTimeText.Text = $"{(int)left.TotalHours}h : {left.Minutes}m";
         (counterDailyRewardPanel.Opacity, counterDailyRewardPanel.IsActive) = (faded ? 0 : 1, true);
     }
 
