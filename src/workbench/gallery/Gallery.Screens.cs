@@ -60,10 +60,15 @@ public static partial class Gallery
 
     private static Action<Player> Pressing(params string[] controls) => player => Array.ForEach(controls, player.Press);
 
-    /// <summary>As the disk would: what was written before has landed, and the save is refused from now on.</summary>
+    /// <summary>
+    /// What was written before has landed, and from now on the disk refuses every file: a folder stands where each would
+    /// be drafted. The refusal is told at once, as the next write would tell it.
+    /// </summary>
     private static void RefuseWrites()
     {
         App.Preferences.Commit();
+        foreach (string file in new[] { "Data.dat", "preferences.json", "preferences.json.bak" })
+            Directory.CreateDirectory(Path.Combine(App.Host.DataFolder, file + ".new"));
         App.Troubles.TellWrite("Data.dat", new UnauthorizedAccessException());
     }
 
