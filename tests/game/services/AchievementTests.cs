@@ -59,6 +59,8 @@ public sealed class AchievementTests : ServicesTest
     [InlineData(new[] { 0, 1, 1, 2 }, "")]
     [InlineData(new[] { 0, 1, 2, 3 }, "PlayConsecutiveDays_3")]
     [InlineData(new[] { 0, 1, 2, 4, 5 }, "")]
+    [InlineData(new[] { 0, 1, 2, 367, 3, 4 }, "")]
+    [InlineData(new[] { 0, 1, 2, 1, 2, 3, 4 }, "PlayConsecutiveDays_3")]
     public void AStreakCountsTheDaysInARowThatThePlayerCameBack(int[] days, string expected)
     {
         var first = Options.Now;
