@@ -35,7 +35,10 @@ internal static class CommandLine
         });
         renderer.AcceptOnlyFromAmong("auto", "gl", "cpu");
 
-        var root = new RootCommand("Fennickard: Spider patience in one, two or four suits.") { folder, size, renderer, verbose, developerKeys };
+        var root = new RootCommand("Fennickard: Spider patience in one, two or four suits.")
+        {
+            folder, size, renderer, verbose, developerKeys,
+        };
         root.SetAction(given => play(new Options(
             given.GetValue(folder) ?? DataFolder.UsualPath,
             given.GetValue(size) ?? (1280, 720),

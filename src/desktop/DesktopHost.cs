@@ -15,7 +15,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly HashSet<string> reportedFaults = [];
     private bool isEndedBySignal;
 
-    /// <summary>The files whose latest write the disk refused, with why, under its own lock: the writer thread fills it.</summary>
+    /// <summary>
+    /// The files whose latest write the disk refused, with why, under its own lock: the writer thread fills it.
+    /// </summary>
     private readonly Dictionary<string, Exception> refusedFiles = [];
 
     public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)

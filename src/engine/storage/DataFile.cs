@@ -1,6 +1,8 @@
 namespace Fennickard.Engine;
 
-/// <summary>What a reader may take from a path in the data folder, where anyone can put something that is no file at all.</summary>
+/// <summary>
+/// What a reader may take from a path in the data folder, where anyone can put something that is no file at all.
+/// </summary>
 public static class DataFile
 {
     /// <summary>

@@ -45,8 +45,8 @@ public sealed partial class GameController
     /// True for the first look on a later calendar date than the day in force, which then begins; a stored date that
     /// doesn't parse counts as long ago. A date stored ahead of today counts as today when the world's clock stands
     /// before the time the day began, as it does after a clock that was set ahead, or when that time is not stored: so
-    /// the next calendar date is a new day again. When it doesn't, a time zone further west has put the date back, and the day holds until its own date is
-    /// over, so that no date begins twice.
+    /// the next calendar date is a new day again. When it doesn't, a time zone further west has put the date back, and
+    /// the day holds until its own date is over, so that no date begins twice.
     /// </summary>
     private bool IsNewDay()
     {

@@ -14,7 +14,9 @@ public sealed class SaveLoadController : Component
 {
     private GameSave? tempGameSave;
 
-    /// <summary>The <see cref="InGameController.Fingerprint"/> of the table that a save stores while the snapshot is in force.</summary>
+    /// <summary>
+    /// The <see cref="InGameController.Fingerprint"/> of the table that a save stores while the snapshot is in force.
+    /// </summary>
     private int snapshotFingerprint;
 
     /// <summary>The fingerprint of the table that was last queued for the disk; none before the first.</summary>
@@ -22,7 +24,9 @@ public sealed class SaveLoadController : Component
 
     public static SaveLoadController instance => App.Scene.Single<SaveLoadController>();
 
-    /// <summary>A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.</summary>
+    /// <summary>
+    /// A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.
+    /// </summary>
     public bool IsSnapshotInForce { get; private set; }
 
     private static string defaultSavePath => GameSave.FilePath;
@@ -108,7 +112,9 @@ public sealed class SaveLoadController : Component
             Save();
     }
 
-    /// <summary>A game runs, and has been dealt: before the first deal there is no table to save, whatever the flag says.</summary>
+    /// <summary>
+    /// A game runs, and has been dealt: before the first deal there is no table to save, whatever the flag says.
+    /// </summary>
     private static bool IsGameOnTable => GameData.GameIsRunning && table.Piles.HasCards;
 
     private int Fingerprint => IsSnapshotInForce ? snapshotFingerprint : table.Fingerprint();

@@ -10,12 +10,13 @@ public sealed class KilledGameTests : GameTest
     /// The steps of the table's animations, each begun in a frame as the player's would be, and those that pay for
     /// something or deal from a panel.
     /// </summary>
-    private static readonly Dictionary<string, Interruption> Steps = new(Interruption.All.Where(step => step.Key != "refused tap"))
-    {
-        ["deal"] = new(player => player.Run.Do(() => player.Run.Table.NewGame(replay: true))),
-        ["paid wand"] = new(player => player.Wand()),
-        ["new game from the menu"] = new(player => player.Press("menu-new-game"), Before: player => player.Press("menu")),
-    };
+    private static readonly Dictionary<string, Interruption> Steps =
+        new(Interruption.All.Where(step => step.Key != "refused tap"))
+        {
+            ["deal"] = new(player => player.Run.Do(() => player.Run.Table.NewGame(replay: true))),
+            ["paid wand"] = new(player => player.Wand()),
+            ["new game from the menu"] = new(player => player.Press("menu-new-game"), Before: player => player.Press("menu")),
+        };
 
     private readonly List<(string File, Stored Disk)> landings = [];
 
@@ -114,11 +115,14 @@ public sealed class KilledGameTests : GameTest
 
         public string Describe(Stored before, Stored after)
         {
-            string table = Table == before.Table ? "the table before" : Table == after.Table ? "the table after" : "another table";
+            string table = Table == before.Table ? "the table before"
+                : Table == after.Table ? "the table after"
+                : "another table";
             var differences = Counters.Where(counter => before.Counters.GetValueOrDefault(counter.Key) != counter.Value
                 || after.Counters.GetValueOrDefault(counter.Key) != counter.Value)
                 .Select(counter =>
-                    $"{counter.Key}={counter.Value} (before {before.Counters.GetValueOrDefault(counter.Key)}, after {after.Counters.GetValueOrDefault(counter.Key)})");
+                    $"{counter.Key}={counter.Value} (before {before.Counters.GetValueOrDefault(counter.Key)}, "
+                    + $"after {after.Counters.GetValueOrDefault(counter.Key)})");
             return $"{table}, and {string.Join(", ", differences)}";
         }
     }
