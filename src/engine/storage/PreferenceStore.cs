@@ -93,9 +93,6 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public Action<string, Exception?>? OnWritten { get; set; }
 
-    /// <summary>There is a hold: every commit writes the values as they stood when it began.</summary>
-    public bool IsHeld => held is not null;
-
     /// <summary>
     /// From now on a commit that falls due is taken through <paramref name="post"/>, which runs it on the main thread
     /// between steps; none to take it on the timer's thread again, as when no scene runs.

@@ -174,6 +174,35 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal($"A fault in writing {faulty}.", Assert.Single(reported).Message);
     }
 
+    [Fact]
+    public void WhileTheValuesAreHeldEveryCommitWritesThemAsTheyStoodAndTheReleaseLetsTheRestThrough()
+    {
+        using var store = Open();
+        store.SetInt("wands", 3);
+        store.Hold();
+        store.SetInt("wands", 2);
+        store.SetInt("moves", 1);
+        store.Hold();
+        store.SetInt("moves", 2);
+
+        // What was changed before the hold still lands, and a second hold keeps the first.
+        Assert.True(store.Commit());
+        Assert.Equal((3, 0), Stored());
+        store.QueueCommit();
+        Assert.True(store.Commit());
+        Assert.Equal((3, 0), Stored());
+
+        store.Release();
+        Assert.True(store.Commit());
+        Assert.Equal((2, 2), Stored());
+
+        (int Wands, int Moves) Stored()
+        {
+            using var next = Open();
+            return (next.GetInt("wands"), next.GetInt("moves"));
+        }
+    }
+
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
 
     private PreferenceStore Open() => new(folder.Path, new Log((_, _) => { }));
