@@ -5,10 +5,11 @@ namespace BrenmoorSpider;
 /// start of a session.
 /// </summary>
 /// <remarks>
-/// At the end of every frame in which the table took a step, the table is queued for the disk and the preferences right
-/// behind it, on the one thread that writes: a kill at any moment leaves a table and counters that agree, but for the
-/// instant between the two files' renames, when the table is on the disk and the counters are not yet. During a step of
-/// several frames the file keeps the table from before it, and the preferences are held as they stood then.
+/// A step lasts from the player's action until nothing that it started moves. During it the file keeps the table from
+/// before it, and the preferences are held as they stood then. At the end of the frame in which it is over, the table is
+/// queued for the disk and the preferences right behind it, on the one thread that writes: a kill at any moment leaves a
+/// table and counters that agree, but for the instant between the two files' renames, when the table is on the disk and
+/// the counters are not yet.
 /// </remarks>
 public sealed class SaveLoadController : Component
 {
