@@ -175,7 +175,9 @@ public sealed class KillTests
 
         // A deal still owed is dealt at the next start; any other table is taken up as it was left.
         using var copy = new ScratchFolder();
-        foreach (string file in Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != "lock"))
+        // The lock and the killed copy's socket are its own, and no file to copy.
+        string[] held = ["lock", "front.socket"];
+        foreach (string file in Directory.GetFiles(folder).Where(file => !held.Contains(Path.GetFileName(file))))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
 
         lock (OneGame)
