@@ -22,6 +22,9 @@ public sealed class KillTests
     /// <summary>The workbench can hold only one game at a time.</summary>
     private static readonly Lock OneGame = new();
 
+    /// <summary>Kills that fell in the instant between the renames of the table and of the preferences.</summary>
+    private static int halfStored;
+
     /// <summary>What the player does before the kill. Each is a step that changes the table and the counters.</summary>
     private static readonly string[] Steps = ["stock", "move", "completed run", "wand", "undo", "new game", "minimise"];
 
@@ -50,6 +53,10 @@ public sealed class KillTests
                 display.Dispose();
             }
         });
+
+        // The instant lasts a millisecond or two of each step: a kill that often found the counters behind the table
+        // would mean that they are not written right behind it.
+        Assert.InRange(halfStored, 0, Displays * KillsPerDisplay / 20);
     }
 
     /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
@@ -157,25 +164,34 @@ public sealed class KillTests
         Assert.True(before.HasSound == stored.HasSound, story);
         Assert.True(stored.Save.IsWholeTable, story);
 
-        // What the step changed on the table is what it changed in the counters.
-        int wandsUsed = stored.WandsUsed - before.WandsUsed;
-        Assert.True(wandsUsed is 0 or 1 && before.Wands - stored.Wands == wandsUsed, story);
-        Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
-        if (stored.IsSameDeal(before))
+        // What the step changed on the table is what it changed in the counters; only a kill between the renames of the
+        // two files, the table's first, leaves the table a step ahead of counters that are still those from before.
+        bool isBetweenRenames = stored.IsTableNewer && stored.Counters == before.Counters;
+        if (isBetweenRenames)
         {
-            int runs = stored.Runs - before.Runs - wandsUsed;
-            Assert.True(stored.Moves - before.Moves == stored.Save.moveCount - before.Save.moveCount, story);
-            Assert.True(stored.Experience - before.Experience == runs * RunExperience + wandsUsed * WandExperience, story);
-            Assert.True(stored.NewGames == before.NewGames, story);
+            Interlocked.Increment(ref halfStored);
         }
         else
         {
-            Assert.True((stored.Moves, stored.Save.moveCount, stored.NewGames) == (before.Moves, 0, before.NewGames + 1), story);
+            int wandsUsed = stored.WandsUsed - before.WandsUsed;
+            Assert.True(wandsUsed is 0 or 1 && before.Wands - stored.Wands == wandsUsed, story);
+            Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
+            if (stored.IsSameDeal(before))
+            {
+                int runs = stored.Runs - before.Runs - wandsUsed;
+                Assert.True(stored.Moves - before.Moves == stored.Save.moveCount - before.Save.moveCount, story);
+                Assert.True(stored.Experience - before.Experience == runs * RunExperience + wandsUsed * WandExperience, story);
+                Assert.True(stored.NewGames == before.NewGames, story);
+            }
+            else
+            {
+                Assert.True((stored.Moves, stored.Save.moveCount, stored.NewGames) == (before.Moves, 0, before.NewGames + 1), story);
+            }
         }
 
-        // A deal still owed is dealt at the next start; any other table is taken up as it was left.
+        // A deal still owed is dealt at the next start; any other table is taken up as it was left. The lock and the
+        // killed copy's socket are its own, and no file to copy.
         using var copy = new ScratchFolder();
-        // The lock and the killed copy's socket are its own, and no file to copy.
         string[] held = ["lock", "front.socket"];
         foreach (string file in Directory.GetFiles(folder).Where(file => !held.Contains(Path.GetFileName(file))))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
@@ -211,13 +227,21 @@ public sealed class KillTests
 
         public bool IsDealOwed => Int("GCSSC") == 1 || Int("IGRNNS") != 1;
 
+        /// <summary>The counters that a step of the table changes.</summary>
+        public (int, int, int, int, int, int) Counters => (Moves, MovesInGame, Wands, WandsUsed, Experience, NewGames);
+
+        /// <summary>The table was written after the preferences: they are written last at the end of every step.</summary>
+        public bool IsTableNewer { get; private init; }
+
         public int Runs => Piles.Foundations.Count(pile => Save.CardIDs(pile).Count == Card.RunLength);
 
         public static Stored In(string folder)
         {
-            var values = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))!;
-            var save = GameSave.FromBytes(File.ReadAllBytes(Path.Combine(folder, "Data.dat")));
-            return new Stored(values, save, (int?)values["SFXO"] != 0);
+            var (preferences, table) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "Data.dat"));
+            var values = JsonNode.Parse(File.ReadAllText(preferences))!;
+            var save = GameSave.FromBytes(File.ReadAllBytes(table));
+            bool isTableNewer = File.GetLastWriteTimeUtc(table) > File.GetLastWriteTimeUtc(preferences);
+            return new Stored(values, save, (int?)values["SFXO"] != 0) { IsTableNewer = isTableNewer };
         }
 
         public bool IsSameDeal(Stored other) => Save.cardsIDs.SequenceEqual(other.Save.cardsIDs);
