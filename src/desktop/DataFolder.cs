@@ -74,6 +74,8 @@ internal sealed class DataFolder : IDisposable
     // Opened for reading, so that on a folder that can't be written only another holder makes this fail.
     private FileStream Claim(string file)
     {
+        if (Directory.Exists(file))
+            throw new StartException($"The data folder {Path} can't be used: its lock {file} is a folder, not a file.");
         if (!IsRegular(file))
             throw new StartException($"The data folder {Path} can't be used: its lock is not a regular file.");
 

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Fennickard.Desktop;
 
 /// <summary>This computer, as the scene sees it.</summary>
-internal sealed class DesktopHost : IHost, IDisposable
+internal sealed partial class DesktopHost : IHost, IDisposable
 {
     /// <summary>An opener still running after this long has found a browser, one that it waits for.</summary>
     private static readonly TimeSpan LinkOpenerPatience = TimeSpan.FromSeconds(10);
@@ -140,22 +140,11 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Notify(string title, string text, Urgency urgency) => DesktopNotifications.Show(title, text, urgency);
 
-    /// <summary>The code of the user event by which <see cref="AskToFront"/> reaches the main loop.</summary>
-    public const int ToFrontCode = 1;
-
     /// <summary>An event of no kind in particular ends the main loop's <see cref="WaitForEvent"/>.</summary>
     public unsafe void Wake()
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
-    }
-
-    /// <summary>Asks the main loop, from any thread and however long it sleeps, to bring the window to the front.</summary>
-    public static unsafe void AskToFront()
-    {
-        var ask = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        ask.user.code = ToFrontCode;
-        SDL_PushEvent(&ask);
     }
 
     /// <summary>

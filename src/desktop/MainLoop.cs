@@ -228,7 +228,7 @@ internal sealed unsafe class MainLoop : IDisposable
                     isExposed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_USER when next.user.code == DesktopHost.ToFrontCode:
-                    host.Log.Info("Asked to come to the front.");
+                    host.AnswerToFront();
                     window.BringToFront();
                     break;
                 default:

@@ -8,7 +8,7 @@ try
         using var window = new GameWindow(options.Size, options.Renderer);
         using var host = new DesktopHost(folder.Path, options.IsVerbose, options.HasDeveloperKeys);
         using var loop = new MainLoop(host, window);
-        folder.AnswerRingsWith(DesktopHost.AskToFront);
+        folder.AnswerRingsWith(host.AskToFront);
         loop.Run();
     });
 }

@@ -7,6 +7,9 @@ public sealed record AppSettings
 {
     public const string FileName = "appsettings.json";
 
+    /// <summary>A person writes a few hundred bytes here; a file a thousand times as long is not one they wrote.</summary>
+    public const int MostBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -55,15 +58,13 @@ public sealed record AppSettings
     // The complaint never quotes a value, since it may be a key.
     private AppSettings Overlay(string path, Log log)
     {
-        if (!DataFile.IsTaken(path))
-            return this;
-        if (!DataFile.HasContent(path))
-            return Ignoring("it is empty, or not a regular file");
-
         string problem = "it is not a JSON object";
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            if (DataFile.ReadText(path, MostBytes) is not { } text)
+                return this;
+
+            using var document = JsonDocument.Parse(text, Lenient);
             var settings = this;
             foreach (var member in document.RootElement.EnumerateObject())
             {
@@ -76,6 +77,10 @@ public sealed record AppSettings
         catch (JsonException failure)
         {
             return Ignoring($"it is not valid JSON at line {failure.LineNumber + 1}");
+        }
+        catch (InvalidDataException unusable)
+        {
+            return Ignoring(unusable.Message);
         }
         catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException)
         {

@@ -4,8 +4,8 @@ using Fennickard.Workbench;
 namespace Fennickard.Tests;
 
 /// <summary>
-/// The real program on a data folder where one file is damaged, or is no regular file at all: it starts on what the other
-/// files hold, and a TERM still ends it at once.
+/// The real program on a data folder where one file is damaged, or is no regular file at all, or a link to a device or to
+/// nothing: it starts on what the other files hold, and a TERM still ends it at once.
 /// </summary>
 public sealed class BadFileTests : GameTest
 {
@@ -13,7 +13,7 @@ public sealed class BadFileTests : GameTest
     private const int Wands = 7;
     private static readonly TimeSpan QuitAtOnce = TimeSpan.FromSeconds(3);
 
-    /// <summary>The files, parted by blanks, and what stands in their place.</summary>
+    /// <summary>The files, parted by blanks, and what stands in their place: a path is what a link there leads to.</summary>
     public static TheoryData<string, string> BadFiles => new()
     {
         { "preferences.json preferences.json.bak", "empty" },
@@ -28,6 +28,15 @@ public sealed class BadFileTests : GameTest
         { "reminders.json", "fifo" },
         { "appsettings.json", "fifo" },
         { "appsettings.json", "directory" },
+        { "preferences.json", "/dev/zero" },
+        { "preferences.json preferences.json.bak", "/dev/full" },
+        { "appsettings.json", "/dev/zero" },
+        { "appsettings.json", "/dev/full" },
+        { "Data.dat", "/dev/zero" },
+        { "Data.dat", "/dev/full" },
+        { "profile.json", "/dev/zero" },
+        { "events.jsonl", "/dev/full" },
+        { "preferences.json", "nowhere" },
     };
 
     [Theory]
@@ -72,6 +81,9 @@ public sealed class BadFileTests : GameTest
                 break;
             case "directory":
                 Directory.CreateDirectory(path);
+                break;
+            case "nowhere" or ['/', ..]:
+                File.CreateSymbolicLink(path, kind is "nowhere" ? Path.Combine(Path.GetDirectoryName(path)!, kind) : kind);
                 break;
             default:
                 using (var made = new ChildProcess(["mkfifo", path]))

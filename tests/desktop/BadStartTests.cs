@@ -56,15 +56,21 @@ public sealed class BadStartTests : IDisposable
     }
 
     /// <summary>Opened to be claimed, a FIFO would wait for a writer, and the program would hang unseen.</summary>
-    [Fact]
-    public void ALockThatIsNotAFileIsNamedAtOnce()
+    [Theory]
+    [InlineData("fifo", "its lock is not a regular file")]
+    [InlineData("directory", "its lock {0} is a folder, not a file")]
+    public void ALockThatIsNotAFileIsNamedAtOnce(string kind, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "This needs a FIFO.");
-        using (var made = new ChildProcess(["mkfifo", Path.Combine(folder.Path, "lock")]))
-            Assert.Equal(0, made.WaitForExit());
+        string lockPath = Path.Combine(folder.Path, "lock");
+        if (kind is "directory")
+            Directory.CreateDirectory(lockPath);
+        else
+            using (var made = new ChildProcess(["mkfifo", lockPath]))
+                Assert.Equal(0, made.WaitForExit());
 
         var asked = Stopwatch.StartNew();
-        AssertRefused(null, "its lock is not a regular file", folder.Path);
+        AssertRefused(null, string.Format(reason, lockPath), folder.Path);
         Assert.True(asked.Elapsed < TimeSpan.FromSeconds(10), $"The refusal took {asked.Elapsed.TotalSeconds:0.0} s.");
     }
 

@@ -7,6 +7,9 @@ internal sealed class PreferenceFile(string folder, Log log)
 {
     public const string Name = "preferences.json";
 
+    /// <summary>A long-played game writes some two kilobytes; anything five hundred times as long was put there by something else.</summary>
+    public const int MostBytes = 1 << 20;
+
     private readonly string path = Path.Combine(folder, Name);
     private bool isDamaged;
 
@@ -54,18 +57,12 @@ internal sealed class PreferenceFile(string folder, Log log)
 
     private Dictionary<string, object>? Read(string from)
     {
-        if (!DataFile.IsTaken(from))
-            return null;
-
-        if (!DataFile.HasContent(from))
-        {
-            log.Error($"{Path.GetFileName(from)} could not be read: it is empty, or not a regular file.");
-            return null;
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(from));
+            if (DataFile.ReadText(from, MostBytes) is not { } text)
+                return null;
+
+            using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
@@ -77,8 +74,8 @@ internal sealed class PreferenceFile(string folder, Log log)
 
             return values;
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException
+            or IOException or UnauthorizedAccessException)
         {
             log.Error($"{Path.GetFileName(from)} could not be read: {failure.Message}");
             return null;

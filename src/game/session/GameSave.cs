@@ -44,18 +44,13 @@ public sealed partial class GameSave
         && Piles.Foundations.Any(pile => CardIDs(pile).Count == 0)
         && time is >= 0 and < int.MaxValue;
 
-    /// <summary>
-    /// The saved game; none when the file is empty or too long to be one. A FIFO or a device shows no length, so it is
-    /// never opened, and cannot hold the reader.
-    /// </summary>
-    /// <exception cref="IOException">The file is missing, or can't be read.</exception>
+    /// <summary>The saved game; none when there is no file.</summary>
+    /// <exception cref="IOException">The file can't be read.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    /// <exception cref="InvalidDataException">It holds something other than a whole table.</exception>
-    public static GameSave? ReadFile()
-    {
-        long length = new FileInfo(FilePath).Length;
-        return length is 0 or > MaxFileBytes ? null : FromBytes(File.ReadAllBytes(FilePath));
-    }
+    /// <exception cref="InvalidDataException">
+    /// It holds something other than a whole table, or it is empty, too long to be one or no regular file.
+    /// </exception>
+    public static GameSave? ReadFile() => DataFile.Read(FilePath, MaxFileBytes) is { } bytes ? FromBytes(bytes) : null;
 
     /// <summary>Deepest first.</summary>
     public List<int> CardIDs(Pile pile) => cardIDs[(int)pile];

@@ -134,7 +134,7 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
     /// </summary>
     private static void CountSessionOfSavedGame()
     {
-        if (GameData.SessionNumber > 0 || !DataFile.HasContent(GameSave.FilePath))
+        if (GameData.SessionNumber > 0)
             return;
 
         try

@@ -8,6 +8,9 @@ public static class DataSerializeUtility
 
     private const string Member = "Value";
 
+    /// <summary>One value, with the names of its record around it, is far shorter.</summary>
+    private const int MostBytes = 64 * 1024;
+
     public static void SetDataBool(string fileName, bool value) => Set(fileName, "DataBool", value);
 
     public static void SetDataInt(string fileName, int value) => Set(fileName, "DataInt", value);
@@ -34,10 +37,10 @@ public static class DataSerializeUtility
     {
         try
         {
-            if (!DataFile.HasContent(PathOf(fileName)))
-                return defaultValue;
-            var record = Nrbf.Read(File.ReadAllBytes(PathOf(fileName)));
-            return record.TypeName == typeName ? record.Get<T>(Member) : defaultValue;
+            return DataFile.Read(PathOf(fileName), MostBytes) is { } bytes && Nrbf.Read(bytes) is var record
+                && record.TypeName == typeName
+                ? record.Get<T>(Member)
+                : defaultValue;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {

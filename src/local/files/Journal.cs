@@ -38,10 +38,12 @@ public sealed class Journal(IHost host)
     {
         ReadOnlySpan<byte> kept = line;
 
-        // Opened for writing, a FIFO does not wait for a reader; but it keeps no lines, and once full it would hold the writer.
-        // What can't seek is no journal, and a new one takes its place.
-        using (var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite))
+        // A FIFO keeps no lines, and once full it would hold the writer; a device such as /dev/full refuses them or swallows
+        // them, and a link to one looks like a file. What is no regular file with lines in it is no journal, and a new one
+        // takes its place. Opened for writing, a FIFO swapped in meanwhile does not wait for a reader, and can't seek.
+        if (!DataFile.IsTaken(path) || DataFile.HasContent(path))
         {
+            using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
             if (file.CanSeek)
             {
                 // A line that a crash cut short must not swallow this one.

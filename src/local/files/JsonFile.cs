@@ -7,20 +7,22 @@ namespace Fennickard.Local;
 /// <summary>A small record in a file of its own.</summary>
 internal static class JsonFile
 {
+    /// <summary>Each of these records takes a few kilobytes at most, a profile with every badge among them.</summary>
     private const int MostBytes = 64 * 1024;
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>None when the file is missing or damaged. A failure of the disk is thrown, since the file may be sound.</summary>
+    /// <summary>
+    /// None when the file is missing, damaged or no regular file. A failure of the disk is thrown, since the file may be
+    /// sound.
+    /// </summary>
     public static T? Read<T>(string path, JsonTypeInfo<T> type) where T : class
     {
         try
         {
-            return new FileInfo(path) is { Exists: true, Length: > 0 and <= MostBytes }
-                ? JsonSerializer.Deserialize(File.ReadAllText(path), type)
-                : null;
+            return DataFile.ReadText(path, MostBytes) is { } text ? JsonSerializer.Deserialize(text, type) : null;
         }
-        catch (JsonException)
+        catch (Exception damaged) when (damaged is JsonException or InvalidDataException)
         {
             return null;
         }
