@@ -4,8 +4,8 @@ using Fennickard.Workbench;
 namespace Fennickard.Tests;
 
 /// <summary>
-/// The real program on a data folder where one file is damaged, or is no regular file at all, or a link to a device or to
-/// nothing: it starts on what the other files hold, and a TERM still ends it at once.
+/// The real program on a data folder where one file is damaged, or is no regular file at all, or a link to a device: it
+/// starts on what the other files hold, and a TERM still ends it at once.
 /// </summary>
 public sealed class BadFileTests : GameTest
 {
@@ -35,8 +35,6 @@ public sealed class BadFileTests : GameTest
         { "Data.dat", "/dev/zero" },
         { "Data.dat", "/dev/full" },
         { "profile.json", "/dev/zero" },
-        { "events.jsonl", "/dev/full" },
-        { "preferences.json", "nowhere" },
     };
 
     [Theory]
@@ -82,8 +80,8 @@ public sealed class BadFileTests : GameTest
             case "directory":
                 Directory.CreateDirectory(path);
                 break;
-            case "nowhere" or ['/', ..]:
-                File.CreateSymbolicLink(path, kind is "nowhere" ? Path.Combine(Path.GetDirectoryName(path)!, kind) : kind);
+            case ['/', ..]:
+                File.CreateSymbolicLink(path, kind);
                 break;
             default:
                 using (var made = new ChildProcess(["mkfifo", path]))

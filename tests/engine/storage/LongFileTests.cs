@@ -31,8 +31,10 @@ public sealed class LongFileTests : GameTest
         Player.FollowHint();
         Run.Scene.SetFocus(false);
 
-        // The first start of the two fills what is kept from one run to the next.
+        // The first start of the two fills what is kept from one run to the next. The game writes its files as it quits, so
+        // the spoiling comes after.
         long sound = AllocatedByStart();
+        Quit();
         string path = Path.Combine(DataFolder, name);
         File.Delete(path);
         if (kind is ['/', ..])
