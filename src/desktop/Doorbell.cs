@@ -119,8 +119,16 @@ internal sealed partial class Doorbell : IDisposable
             return true;
 
         Span<byte> credentials = stackalloc byte[CredentialsBytes];
-        return connection.GetRawSocketOption(SocketLevel, PeerCredentials, credentials) == CredentialsBytes
-            && BitConverter.ToUInt32(credentials[UserOffset..]) == geteuid();
+        try
+        {
+            return connection.GetRawSocketOption(SocketLevel, PeerCredentials, credentials) == CredentialsBytes
+                && BitConverter.ToUInt32(credentials[UserOffset..]) == geteuid();
+        }
+        catch (SocketException)
+        {
+            // An end that can't be asked is no one's.
+            return false;
+        }
     }
 
     private static string RealPath(string folder)
