@@ -98,7 +98,8 @@ public sealed class DailyChallengeTests : GameTest
         Player.Press("daily");
         Assert.Equal(0, GetProgress(Hard));
 
-        Start(() => GameData.LastDatePlayed = "the day before");
+        Options = Options with { Now = Options.Now.AddDays(1) };
+        Start();
         Assert.Equal(2, DayNo);
         Assert.True(Enum.IsDefined(StoredTasks.Kind(Hard)));
     }
