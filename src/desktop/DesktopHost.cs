@@ -12,7 +12,11 @@ internal sealed partial class DesktopHost : IHost, IDisposable
     /// <summary>An opener still running after this long has found a browser, one that it waits for.</summary>
     private static readonly TimeSpan LinkOpenerPatience = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long the local time zone is taken as it was last read: a change of zone shows within this.</summary>
+    private static readonly TimeSpan ZoneLife = TimeSpan.FromSeconds(1);
+
     private readonly HashSet<string> reportedFaults = [];
+    private long zoneReadAt;
     private bool isEndedBySignal;
 
     /// <summary>
@@ -57,7 +61,24 @@ internal sealed partial class DesktopHost : IHost, IDisposable
 
     public Random Random { get; } = new();
 
-    public DateTime Now => DateTime.Now;
+    /// <summary>
+    /// .NET reads the time zone once and keeps it, so it is read again when it was last read a while ago: each read costs
+    /// from 20 microseconds to 2 milliseconds, as the zone is a link or a file of its own.
+    /// </summary>
+    public DateTime Now
+    {
+        get
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (Stopwatch.GetElapsedTime(zoneReadAt, now) >= ZoneLife)
+            {
+                TimeZoneInfo.ClearCachedData();
+                zoneReadAt = now;
+            }
+
+            return DateTime.Now;
+        }
+    }
 
     public DateTime UtcNow => DateTime.UtcNow;
 

@@ -16,7 +16,7 @@ public interface IHost
     /// <summary>The only source of chance, for use on the main thread.</summary>
     Random Random { get; }
 
-    /// <summary>The local date and time.</summary>
+    /// <summary>The local date and time, in the time zone that the machine is in: a change of zone shows within a second.</summary>
     DateTime Now { get; }
 
     DateTime UtcNow { get; }

@@ -13,9 +13,16 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Returns once the window is on screen.</summary>
     public RealProgram(VirtualDisplay display, string dataFolder, params string[] options)
+        : this(display, dataFolder, [], options)
+    {
+    }
+
+    /// <param name="environment">Variables set for the program besides those that every start sets.</param>
+    public RealProgram(
+        VirtualDisplay display, string dataFolder, (string Name, string? Value)[] environment, params string[] options)
     {
         this.display = display;
-        Process = Start(display, ["--data-dir", dataFolder, "--verbose", .. options]);
+        Process = Start(display, environment, ["--data-dir", dataFolder, "--verbose", .. options]);
         WaitForLog("The first frame is on screen.");
         Window = display.Run($"xdotool search --sync --all --onlyvisible --pid {Process.Id} --name ^Fennickard$")[0];
         FindCorner();
@@ -46,9 +53,11 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Starts the program in English and in silence, without waiting for anything.</summary>
-    public static ChildProcess Start(VirtualDisplay? display, params string[] arguments) => new(
-        [.. Command, .. arguments],
-        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"));
+    public static ChildProcess Start(VirtualDisplay? display, params string[] arguments) => Start(display, [], arguments);
+
+    /// <summary>As a quick move of the mouse can be, to a position in the window's pixels.</summary>
+    public void MovePointer(Vector2 position) =>
+        display.Run($"xdotool mousemove --window {Window} {(int)position.X} {(int)position.Y}");
 
     /// <summary>As quick as a click can be, at a position in the window's pixels.</summary>
     public void Click(Vector2 position) =>
@@ -86,6 +95,11 @@ public sealed class RealProgram : IDisposable
         what);
 
     public void Dispose() => Process.Dispose();
+
+    private static ChildProcess Start(
+        VirtualDisplay? display, (string Name, string? Value)[] environment, string[] arguments) => new(
+        [.. Command, .. arguments],
+        [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 
     // The geometry that the tools report is off by the window's frame, but they do move the pointer to the right place.
     private void FindCorner()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static BrenmoorSpider.DailyChallenge.DailyChallengeType;
 
 namespace BrenmoorSpider;
@@ -69,7 +68,13 @@ public static partial class DailyChallenge
 
         public int Target => Store.GetInt(targetKey);
 
-        public string Text => Store.GetString(textKey);
+        /// <summary>
+        /// The task in the language in force, composed from its kind and target; a file from before that kept only the
+        /// finished sentence shows that.
+        /// </summary>
+        public string Text => Enum.IsDefined(Type) && Target > 0
+            ? LocalizationManager.Format(LocalizationManager.GetLocalizedValue($"DC_{Type}"), Target)
+            : Store.GetString(textKey);
 
         public int Progress { get => Store.GetInt(progressKey); set => Store.SetInt(progressKey, value); }
 
@@ -77,12 +82,12 @@ public static partial class DailyChallenge
 
         public bool IsCollected { get => Store.GetBool(collectedKey); set => Store.SetBool(collectedKey, value); }
 
+        /// <summary>A sentence that an earlier day kept is cleared, as it no longer tells the task.</summary>
         public void Begin(DailyChallengeType type, int target)
         {
-            string format = LocalizationManager.GetLocalizedValue($"DC_{type}");
             Store.SetInt(typeKey, (int)type);
             Store.SetInt(targetKey, target);
-            Store.SetString(textKey, format.Replace("{0}", target.ToString(CultureInfo.InvariantCulture)));
+            Store.SetString(textKey, "");
             (Progress, IsDone, IsCollected) = (0, false, false);
         }
     }

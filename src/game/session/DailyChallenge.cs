@@ -54,7 +54,7 @@ public static partial class DailyChallenge
         }
     }
 
-    /// <summary>The task's text, in the language of the day's first launch.</summary>
+    /// <summary>The task's text, in the language in force.</summary>
     public static string GetChallengeTxt(DailyChallengeDifficulty difficulty) => SlotOf(difficulty).Text;
 
     /// <summary>From 0 to 1. A stored task that makes no sense stands at 0.</summary>

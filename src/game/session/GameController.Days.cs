@@ -1,16 +1,9 @@
-using System.Globalization;
-
 namespace BrenmoorSpider;
 
-// The day turns while the game runs, at local midnight, and a clock that was once wrong holds no day back.
+// The day turns while the game runs, at local midnight; a clock that was once wrong holds no day back, and no date begins
+// twice.
 public sealed partial class GameController
 {
-    /// <summary>
-    /// The world's time at which the day in force was begun or last taken as today. It tells a clock that has been put
-    /// back from a time zone further west, which puts back the local date alone.
-    /// </summary>
-    private const string DayBeganKey = "LDP_UTC";
-
     /// <summary>
     /// Seconds at most between two looks at the clock while nothing else is due. The clock may be set meanwhile, or summer
     /// time begin, which moves midnight by an hour of the time that the scene counts; each look comes closer to the truth.
@@ -32,34 +25,34 @@ public sealed partial class GameController
     /// <summary>When the next day begins, by the local clock: what the daily panel counts down to.</summary>
     public DateTime NextDayAt => nextDayAt;
 
-    private static DateTime? DayBegan
-    {
-        get => DateTime.TryParse(App.Preferences.GetString(DayBeganKey), CultureInfo.InvariantCulture,
-            DateTimeStyles.RoundtripKind, out var began) ? began : null;
-        set => App.Preferences.SetString(DayBeganKey, value?.ToString("O", CultureInfo.InvariantCulture) ?? "");
-    }
-
     private float DueForNextDay => Math.Min(DueAfter((float)(nextDayAt - App.Host.Now).TotalSeconds), LongestDayLook);
 
     /// <summary>
-    /// True for the first look on a later calendar date than the day in force, which then begins; a stored date that
-    /// doesn't parse counts as long ago. A date stored ahead of today counts as today when the world's clock stands
-    /// before the time the day began, as it does after a clock that was set ahead, or when that time is not stored: so
-    /// the next calendar date is a new day again. When it doesn't, a time zone further west has put the date back, and
-    /// the day holds until its own date is over, so that no date begins twice.
+    /// True for the first look on a calendar date that is later than the date of the last look and has never begun, which
+    /// then begins. A date that doesn't parse counts as long ago. A date of the last look later than today, as after a clock
+    /// set ahead once or a move to a time zone further west, gives way to today's, which then counts as begun, as its day
+    /// is in force: so it holds no day back. The dates that have begun are known, so however the clock moves none begins
+    /// twice, and the next day begins on the first date after today that has not.
     /// </summary>
     private bool IsNewDay()
     {
-        var (now, world) = (App.Host.Now, App.Host.UtcNow);
-        bool isNew = !DateTime.TryParse(GameData.LastDatePlayed, out var last) || last.Date < now.Date;
-        if (isNew || (last.Date > now.Date && !(DayBegan <= world)))
-        {
-            GameData.LastDatePlayed = now.ToString();
-            DayBegan = world;
-            last = now;
-        }
+        var now = App.Host.Now;
+        var today = DateOnly.FromDateTime(now);
+        bool hasLast = DateTime.TryParse(GameData.LastDatePlayed, out var lastLook);
+        var last = DateOnly.FromDateTime(lastLook);
+        var begun = BegunDates.Parse(GameData.DatesBegun);
 
-        nextDayAt = (last.Date > now.Date ? last.Date : now.Date).AddDays(1);
+        // A profile from before the dates were kept knows only that the day in force began.
+        if (begun.IsEmpty && hasLast)
+            begun.Add(last);
+
+        bool isNew = (!hasLast || last < today) && !begun.Contains(today);
+        begun.Add(today);
+        if (!hasLast || last != today)
+            GameData.LastDatePlayed = now.ToString();
+        GameData.DatesBegun = begun.ToString();
+
+        nextDayAt = begun.NextAfter(today).ToDateTime(TimeOnly.MinValue);
         return isNew;
     }
 

@@ -112,8 +112,11 @@ public static class GameData
     /// <summary>Consecutive days with a login.</summary>
     public static int DailyLogin { get => Count("GSDAILOYLGINV", Reach.Days); set => Store.SetInt("GSDAILOYLGINV", value); }
 
-    /// <summary>When the daily challenges were last renewed.</summary>
+    /// <summary>The local time of the last look at the day that found a date other than the one before.</summary>
     public static string LastDatePlayed { get => Store.GetString("LDP"); set => Store.SetString("LDP", value); }
+
+    /// <summary>The calendar dates that have begun, as <see cref="BegunDates"/> writes them.</summary>
+    public static string DatesBegun { get => Store.GetString("DATES_BEGUN"); set => Store.SetString("DATES_BEGUN", value); }
 
     public static bool IsDailyChallengePromoted { get => Store.GetBool("ISDCP"); set => Store.SetBool("ISDCP", value); }
 

@@ -21,10 +21,12 @@ public sealed class DailyCalendarTests : GameTest
     /// Each case begins on 14 March 2026 at its time, on a table in play with the first day's reward waiting, and takes its
     /// steps in turn. "+2m" lets time pass as a resting window lets it, and "to 00:00" until a moment after that time
     /// next comes; "clock -1d" sets the clock and "zone +3h" moves to another time zone, and the player looks at the window;
-    /// "away 3m" spends the time in the background; "launch" starts the program again at the clock's time. "open" and
-    /// "close" are the player's on the daily panel, "table" finds nothing over the table, and "dot on" or "dot off" the
-    /// daily button's dot. A step that begins with "Day" is what the open panel shows: the gift, which is then collected,
-    /// or the countdown.
+    /// "away 3m" spends the time in the background; "launch" starts the program again at the clock's time, and "launch +1d"
+    /// a day later than the running program's clock. "stored LDP +6d" has the next launch find a stored value as an
+    /// earlier version could have left it: the clock's time 6 days on, as the game writes a time, a text, or "-" for none.
+    /// "open" and "close" are the player's on the daily panel, "table" finds nothing over the table, and "dot on" or
+    /// "dot off" the daily button's dot. A step that begins with "Day" is what the open panel shows: the gift, which is
+    /// then collected, or the countdown.
     /// </summary>
     private static readonly Dictionary<string, (string Time, string Steps)> Cases = new()
     {
@@ -35,18 +37,34 @@ public sealed class DailyCalendarTests : GameTest
             ("23:58", "open, Day 1 Collect, close, away 1m, table, away 3m, Day 2 Collect, Day 2 23h : 57m"),
         ["a year ahead once"] = ("10:30",
             "open, Day 1 Collect, close, clock +365d, launch, Day 2 Collect, close, clock -365d, launch, table, "
-            + "open, Day 2 13h : 29m, to 00:00, Day 3 Collect, to 00:00, Day 4 Collect"),
-        ["a day ahead and back"] =
-            ("10:30", "open, Day 1 Collect, clock +1d, Day 2 Collect, clock -1d, Day 2 13h : 29m, to 00:00, Day 3 Collect"),
-        ["a day back"] = ("10:30", "open, Day 1 Collect, clock -1d, Day 1 13h : 29m, to 00:00, Day 2 Collect"),
+            + "open, Day 2 13h : 29m, to 00:00, Day 3 Collect, to 00:00, Day 4 Collect, close, launch +363d, table"),
+        ["a day ahead, back and ahead again"] = ("10:30",
+            "open, Day 1 Collect, clock +1d, Day 2 Collect, clock -1d, Day 2 37h : 29m, clock +1d, Day 2 13h : 29m, "
+            + "clock -1d, clock +1d, Day 2 13h : 29m, to 00:00, Day 3 Collect"),
+        ["a day ahead, back and ahead again by launches"] = ("10:30",
+            "open, Day 1 Collect, close, launch +1d, Day 2 Collect, close, launch -1d, table, launch +1d, table, "
+            + "open, Day 2 13h : 29m, to 00:00, Day 3 Collect"),
+        ["a day back"] = ("10:30",
+            "open, Day 1 Collect, clock -1d, Day 1 37h : 29m, clock -1d, clock +1d, Day 1 37h : 29m, to 00:00, close, open, "
+            + "Day 1 23h : 59m, to 00:00, Day 2 Collect"),
         ["three hours ahead across midnight"] = ("22:00",
             "open, Day 1 Collect, close, clock +3h, launch, Day 2 Collect, close, clock -3h, launch, table, "
-            + "open, Day 2 1h : 59m, to 00:00, Day 3 Collect"),
+            + "open, Day 2 25h : 59m, to 00:00, close, open, Day 2 23h : 59m, to 00:00, Day 3 Collect"),
         ["a time zone east and back west"] = ("23:00",
             "open, Day 1 Collect, zone +3h, Day 2 Collect, zone -3h, Day 2 24h : 59m, to 00:00, Day 2 24h : 59m, "
             + "close, open, Day 2 23h : 59m, to 00:00, Day 3 Collect"),
         ["a time zone west and back east"] =
             ("22:00", "open, Day 1 Collect, zone -3h, Day 1 4h : 59m, zone +3h, Day 1 1h : 59m, to 00:00, Day 2 Collect"),
+        ["a date ahead from before the world's time was kept"] = ("10:30",
+            "open, Day 1 Collect, close, stored LDP +6d, stored LDP_UTC -, stored DATES_BEGUN -, launch, table, "
+            + "open, Day 1 13h : 29m, to 00:00, Day 2 Collect, clock +5d, Day 2 23h : 59m, to 00:00, Day 3 Collect"),
+        ["a date ahead with a world's time that doesn't parse"] = ("10:30",
+            "open, Day 1 Collect, close, stored LDP +6d, stored LDP_UTC yesterday, stored DATES_BEGUN -, launch, table, "
+            + "open, Day 1 13h : 29m, to 00:00, Day 2 Collect"),
+        ["a damaged date or list of dates"] = ("10:30",
+            "open, Day 1 Collect, close, stored LDP the day before, launch, table, "
+            + "stored DATES_BEGUN 2026-03-1/2026-03-14 14-03-2026 2026-03-15/2026-03-13, launch, table, "
+            + "open, Day 1 13h : 29m, to 00:00, Day 2 Collect"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -64,6 +82,7 @@ public sealed class DailyCalendarTests : GameTest
         Start();
         PutTaskInProgress();
         var (day, collected) = (1, 0);
+        var stored = new List<(string Key, string Text)>();
 
         foreach (string step in steps.Split(", "))
         {
@@ -92,9 +111,21 @@ public sealed class DailyCalendarTests : GameTest
                     Run.WaitForRest();
                     break;
                 case "launch":
-                    Options = Options with { Now = Host.Now, UtcOffset = Host.UtcOffset };
-                    Launch();
+                    var later = words.Length > 1 ? Duration(words[1]) : TimeSpan.Zero;
+                    Options = Options with { Now = Host.Now + later, UtcOffset = Host.UtcOffset };
+                    var values = stored.ToList();
+                    stored.Clear();
+                    Launch(() => values.ForEach(value => App.Preferences.SetString(value.Key, value.Text)));
                     Run.WaitForRest();
+                    break;
+                case "stored":
+                    string[] value = words[1].Split(' ', 2);
+                    stored.Add((value[0], value[1] switch
+                    {
+                        "-" => "",
+                        ['+' or '-', _, ..] when char.IsAsciiDigit(value[1][1]) => (Host.Now + Duration(value[1])).ToString(),
+                        _ => value[1],
+                    }));
                     break;
                 case "open":
                     Player.Press("daily");

@@ -83,6 +83,28 @@ public sealed class DailyChallengeTests : GameTest
         Assert.Empty(CheckForProgress_CompleteRuns(1, isInARow: true, false, 999));
     }
 
+    /// <summary>
+    /// The tasks are drawn in German, and the language is English at the next launch: the panel tells them in English. A
+    /// file from before that kept no kind of task shows the sentence that it kept.
+    /// </summary>
+    [Fact]
+    public void TheTasksReadInTheLanguageOfTheLaunch()
+    {
+        Options = Options with { Locale = new Locale("de") };
+        Start();
+        Assert.Equal(["Vollende eine Reihe mit mindestens 4 Karten in einem Zug", "Decke 30 Karten auf", "Vollende 16 Reihen"],
+            ShownTasks());
+
+        Options = Options with { Locale = Locale.English };
+        Start(() =>
+        {
+            App.Preferences.SetInt("daily_challenge_type_hard", 0);
+            App.Preferences.SetString("daily_challenge_text_hard", "Vollende 16 Reihen");
+        });
+        Assert.Equal(["Complete a run by moving 4 or more cards at once", "Turn over 30 cards", "Vollende 16 Reihen"],
+            ShownTasks());
+    }
+
     [Theory]
     [InlineData(0, 5, 3)]
     [InlineData(-4, 5, 3)]
@@ -98,8 +120,15 @@ public sealed class DailyChallengeTests : GameTest
         Player.Press("daily");
         Assert.Equal(0, GetProgress(Hard));
 
-        Start(() => GameData.LastDatePlayed = "the day before");
+        Options = Options with { Now = Options.Now.AddDays(1) };
+        Start();
         Assert.Equal(2, DayNo);
         Assert.True(Enum.IsDefined(StoredTasks.Kind(Hard)));
+    }
+
+    private string[] ShownTasks()
+    {
+        Player.Press("daily");
+        return [.. Run.Scene.Single<DailyChallengesView>().Tasks.Select(task => task.Text.Text)];
     }
 }

@@ -40,6 +40,7 @@ public sealed class GameDataTests : GameTest
         { "LastLogin", "GSLGINOASTGV", "" },
         { "DailyLogin", "GSDAILOYLGINV", 0 },
         { "LastDatePlayed", "LDP", "" },
+        { "DatesBegun", "DATES_BEGUN", "" },
         { "IsDailyChallengePromoted", "ISDCP", false },
         { "IsDailyChallengePromotedAtStart", "ISDCPAS", false },
         { "DifficultyCurve", "1dufincurx23", 0 },

@@ -42,7 +42,8 @@ public sealed class DailyRewardView : Component
 
     /// <summary>
     /// Writes the time left until the next day begins, which is when this turns into the gift again. It does not tick
-    /// meanwhile. After a move to a time zone further west the day may have more than a day to run.
+    /// meanwhile. After a clock put back or a move to a time zone further west, the next date that has not begun may be
+    /// more than a day off.
     /// </summary>
     public void ShowRewardTimer(bool faded)
     {
