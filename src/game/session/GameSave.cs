@@ -57,6 +57,10 @@ public sealed partial class GameSave
         return length is 0 or > MaxFileBytes ? null : FromBytes(File.ReadAllBytes(FilePath));
     }
 
+    /// <summary>Each completed run on the foundations is of one suit in that mode.</summary>
+    public bool HasRunsOfOneSuit(SuitsMode suits) =>
+        Piles.Foundations.All(pile => CardIDs(pile).Select(id => Card.SuitOf(id, suits)).Distinct().Count() <= 1);
+
     /// <summary>Deepest first.</summary>
     public List<int> CardIDs(Pile pile) => cardIDs[(int)pile];
 
