@@ -45,9 +45,13 @@ public sealed class RealProgram : IDisposable
         }
     }
 
-    /// <summary>Starts the program in English and in silence, without waiting for anything.</summary>
+    /// <summary>
+    /// Starts the program in English and in silence, without waiting for anything. It hears the signals that end it as a
+    /// program started from a terminal does, even where the tests run in the background or under nohup, whose ignored
+    /// signals a program would otherwise inherit, and rightly keep ignoring.
+    /// </summary>
     public static ChildProcess Start(VirtualDisplay? display, params string[] arguments) => new(
-        [.. Command, .. arguments],
+        ["env", "--default-signal=HUP,INT,TERM", .. Command, .. arguments],
         ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"));
 
     /// <summary>As quick as a click can be, at a position in the window's pixels.</summary>
