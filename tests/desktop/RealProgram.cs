@@ -96,9 +96,13 @@ public sealed class RealProgram : IDisposable
 
     public void Dispose() => Process.Dispose();
 
+    /// <summary>
+    /// It hears the signals that end it as a program started from a terminal does, even where the tests run in the
+    /// background or under nohup, whose ignored signals a program would otherwise inherit, and rightly keep ignoring.
+    /// </summary>
     private static ChildProcess Start(
         VirtualDisplay? display, (string Name, string? Value)[] environment, string[] arguments) => new(
-        [.. Command, .. arguments],
+        ["env", "--default-signal=HUP,INT,TERM", .. Command, .. arguments],
         [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 
     // The geometry that the tools report is off by the window's frame, but they do move the pointer to the right place.

@@ -64,7 +64,7 @@ public sealed partial class GameController
     public void DoHint()
     {
         ResetTimer_HideBottomPnl();
-        inGameController.ShowHint();
+        inGameController.ShowHintAfresh();
     }
 
     public void UpdateUndoButton() =>

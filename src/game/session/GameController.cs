@@ -57,6 +57,14 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
     /// <summary>The deck order for the next deal; none when it is to be shuffled.</summary>
     public List<int>? GetCurrentLevelCards() => levelBanks.GetCurrentLevelCards();
 
+    /// <summary>
+    /// The suits mode that a saved game was dealt in, from its cards alone: that of its deal, unless a completed run on the
+    /// foundations mixes the suits of that mode. A one-suit deal is shuffled only when no bank serves it, and its runs are
+    /// of one suit in one suit alone.
+    /// </summary>
+    public SuitsMode SuitsModeOf(GameSave save) =>
+        levelBanks.ModeOf(save.cardsIDs) is var suits && save.HasRunsOfOneSuit(suits) ? suits : SuitsMode.OneSuit;
+
     public void SaveDataToCloud() => gameServicesManager.SaveGameDataToCloud();
 
     protected override void OnEnable() => OrientationController.OnOrientationChange += OnOrientationChange;

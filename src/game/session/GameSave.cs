@@ -52,6 +52,10 @@ public sealed partial class GameSave
     /// </exception>
     public static GameSave? ReadFile() => DataFile.Read(FilePath, MaxFileBytes) is { } bytes ? FromBytes(bytes) : null;
 
+    /// <summary>Each completed run on the foundations is of one suit in that mode.</summary>
+    public bool HasRunsOfOneSuit(SuitsMode suits) =>
+        Piles.Foundations.All(pile => CardIDs(pile).Select(id => Card.SuitOf(id, suits)).Distinct().Count() <= 1);
+
     /// <summary>Deepest first.</summary>
     public List<int> CardIDs(Pile pile) => cardIDs[(int)pile];
 

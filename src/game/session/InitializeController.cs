@@ -130,25 +130,30 @@ public sealed partial class InitializeController(StartUpParts parts, ConsentPane
 
     /// <summary>
     /// Preferences that were lost count no session. A whole table in the saved game's file was left by an earlier one, whose
-    /// game still runs: it is continued, not replaced by the tutorial and a new deal.
+    /// game still runs: it is continued, not replaced by the tutorial and a new deal, and in the suits mode of its cards,
+    /// which the lost preferences no longer tell.
     /// </summary>
-    private static void CountSessionOfSavedGame()
+    private void CountSessionOfSavedGame()
     {
         if (GameData.SessionNumber > 0)
             return;
 
+        GameSave? save;
         try
         {
-            if (GameSave.ReadFile() is null)
-                return;
+            save = GameSave.ReadFile();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return;
         }
 
+        if (save is null)
+            return;
+
         GameData.SessionNumber = 1;
         GameData.GameIsRunning = true;
+        GameData.SuitsMode = GameData.PrevSuitsMode = gameController.SuitsModeOf(save);
     }
 
     private static void SetHapticDefault()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BrenmoorSpider;
 
 /// <summary>
@@ -24,6 +26,18 @@ public sealed class LevelBanks(
         SetLevelCardDifficulty();
         InitiateLevelBanksCurrentIndex();
         return ChooseBank()?.GetNextLevel();
+    }
+
+    /// <summary>
+    /// The suits mode of a deal, by its deck order: that of the bank which holds it, and four suits for one that no bank
+    /// holds, as the deals of four suits are the shuffled ones.
+    /// </summary>
+    public SuitsMode ModeOf(IEnumerable<int> order)
+    {
+        string deal = string.Concat(order.Select(id => id.ToString(CultureInfo.InvariantCulture) + ","));
+        return twoSuitEasy.Holds(deal) ? SuitsMode.TwoSuits
+            : oneSuitEasy.Holds(deal) || oneSuitMedium.Holds(deal) ? SuitsMode.OneSuit
+            : SuitsMode.FourSuits;
     }
 
     /// <summary>A changed curve starts its alternation again, with an easy deal.</summary>
@@ -76,6 +90,8 @@ public sealed class LevelBanks(
     /// <summary>A bank with the stored position of the deal that was taken from it last.</summary>
     private sealed record Bank(LevelBankCompressed Deals, Func<int> GetPosition, Action<int> SetPosition)
     {
+        public bool Holds(string deal) => Deals.levelBank.Contains(deal);
+
         public List<int>? GetNextLevel()
         {
             var deals = Deals.levelBank;

@@ -5,7 +5,9 @@ public sealed record StatisticDataContainer(
     string winRate, string totalGames, string wins, string losses, string bestScore, string bestMoves, string bestTime);
 
 /// <summary>
-/// Counts games won and lost, and the best of the wins, for each suits mode. A stored best of 0 means none yet.
+/// Counts games won and lost, and the best of the wins, for each suits mode. The best score is that of the first win and of
+/// any higher one, below zero too: there is none while the mode has no win. A stored best number of moves or seconds of 0
+/// means none yet.
 /// </summary>
 public static class StatisticData
 {
@@ -22,7 +24,8 @@ public static class StatisticData
     public static void UpdateGamesWin(int moves, int score, int time, SuitsMode currentSuitMode)
     {
         KeepBest(BestMoves, currentSuitMode, moves, isBetter: moves < BestMoves[currentSuitMode]);
-        KeepBest(BestScore, currentSuitMode, score, isBetter: score > BestScore[currentSuitMode]);
+        if (GamesWin[currentSuitMode] == 0 || score > BestScore[currentSuitMode])
+            BestScore[currentSuitMode] = score;
         KeepBest(BestTime, currentSuitMode, time, isBetter: time < BestTime[currentSuitMode]);
         GamesWin[currentSuitMode]++;
         TotalGames[currentSuitMode]++;
@@ -44,7 +47,7 @@ public static class StatisticData
             totalGames: Digits(total),
             wins: total > 0 ? $"{wins}" : Digits(wins),
             losses: total > 0 ? $"{losses}" : Digits(losses),
-            bestScore: Digits(BestScore[suitMode]),
+            bestScore: wins > 0 ? $"{BestScore[suitMode]}" : NoValue,
             bestMoves: Digits(BestMoves[suitMode]),
             bestTime: time > 0 ? $"{time / 60:00}:{time % 60:00}" : NoValue);
 
@@ -63,7 +66,7 @@ public static class StatisticData
             best[mode] = value;
     }
 
-    /// <summary>An integer preference for each suits mode, read back into its reach.</summary>
+    /// <summary>An integer preference for each suits mode, kept within its reach.</summary>
     private sealed class Counter(string key, Reach reach)
     {
         private readonly string[] keys = [key + "_s1d", key + "_v1d", key + "_c1d"];
@@ -71,7 +74,7 @@ public static class StatisticData
         public int this[SuitsMode mode]
         {
             get => reach.Of(App.Preferences.GetInt(keys[(int)mode]));
-            set => App.Preferences.SetInt(keys[(int)mode], value);
+            set => App.Preferences.SetInt(keys[(int)mode], reach.Of(value));
         }
     }
 }

@@ -46,7 +46,7 @@ public static class GameData
 
     // The session and the game in progress
 
-    public static int SessionNumber { get => Count("SNQVR", Reach.Sessions); set => Store.SetInt("SNQVR", value); }
+    public static int SessionNumber { get => Count("SNQVR", Reach.Sessions); set => SetCount("SNQVR", Reach.Sessions, value); }
 
     /// <summary>Follows from the session number, whatever was written.</summary>
     public static bool FirstSession { get => SessionNumber == 1; set => Store.SetBool("FSQVR", value); }
@@ -74,43 +74,67 @@ public static class GameData
     public static int MoveCount_ForStatistics
     {
         get => Count("mvcstatddcml21", Reach.MovesInAGame);
-        set => Store.SetInt("mvcstatddcml21", value);
+        set => SetCount("mvcstatddcml21", Reach.MovesInAGame, value);
     }
 
     // Progress
 
-    public static int XP { get => Count("XPS", Reach.Experience); set => Store.SetInt("XPS", value); }
-    public static int WinCountTotal { get => Count("WCRTCOUTAT", Reach.Games); set => Store.SetInt("WCRTCOUTAT", value); }
-    public static int WinCountRatePrompt { get => Count("WCRP", Reach.Games); set => Store.SetInt("WCRP", value); }
-    public static int RateDismiss { get => Count("RDO", Reach.RateAnswer, DefaultValues.ONE); set => Store.SetInt("RDO", value); }
-    public static int LoseCounter { get => Count("LOCRP", Reach.Games); set => Store.SetInt("LOCRP", value); }
+    public static int XP { get => Count("XPS", Reach.Experience); set => SetCount("XPS", Reach.Experience, value); }
+
+    public static int WinCountTotal
+    {
+        get => Count("WCRTCOUTAT", Reach.Games);
+        set => SetCount("WCRTCOUTAT", Reach.Games, value);
+    }
+
+    public static int WinCountRatePrompt { get => Count("WCRP", Reach.Games); set => SetCount("WCRP", Reach.Games, value); }
+
+    public static int RateDismiss
+    {
+        get => Count("RDO", Reach.RateAnswer, DefaultValues.ONE);
+        set => SetCount("RDO", Reach.RateAnswer, value);
+    }
+
+    public static int LoseCounter { get => Count("LOCRP", Reach.Games); set => SetCount("LOCRP", Reach.Games, value); }
 
     /// <summary>Deals, replays included.</summary>
-    public static int NewGameCount { get => Count("NGCNGCNGC", Reach.Games); set => Store.SetInt("NGCNGCNGC", value); }
+    public static int NewGameCount { get => Count("NGCNGCNGC", Reach.Games); set => SetCount("NGCNGCNGC", Reach.Games, value); }
 
     /// <summary>Deals, without replays.</summary>
-    public static int NewGame_Counter { get => Count("mv3csn44gcdcml21", Reach.Games); set => Store.SetInt("mv3csn44gcdcml21", value); }
+    public static int NewGame_Counter
+    {
+        get => Count("mv3csn44gcdcml21", Reach.Games);
+        set => SetCount("mv3csn44gcdcml21", Reach.Games, value);
+    }
 
-    public static int MoveCountTotal { get => Count("MCOVEUOTALNT", Reach.MovesInAll); set => Store.SetInt("MCOVEUOTALNT", value); }
+    public static int MoveCountTotal
+    {
+        get => Count("MCOVEUOTALNT", Reach.MovesInAll);
+        set => SetCount("MCOVEUOTALNT", Reach.MovesInAll, value);
+    }
 
     public static int UseWandItemCount
     {
         get => Count("USWAENDMAGCITMCG", Reach.WandsUsed);
-        set => Store.SetInt("USWAENDMAGCITMCG", value);
+        set => SetCount("USWAENDMAGCITMCG", Reach.WandsUsed, value);
     }
 
     /// <summary>The wands that the player holds.</summary>
     public static int Wand
     {
         get => Count("8CRndssdaTAT", Reach.Wands, DefaultValues.THREE);
-        set => Store.SetInt("8CRndssdaTAT", value);
+        set => SetCount("8CRndssdaTAT", Reach.Wands, value);
     }
 
     public static bool IsWandPossible { get => Store.GetBool("iswp", true); set => Store.SetBool("iswp", value); }
     public static string LastLogin { get => Store.GetString("GSLGINOASTGV"); set => Store.SetString("GSLGINOASTGV", value); }
 
     /// <summary>Consecutive days with a login.</summary>
-    public static int DailyLogin { get => Count("GSDAILOYLGINV", Reach.Days); set => Store.SetInt("GSDAILOYLGINV", value); }
+    public static int DailyLogin
+    {
+        get => Count("GSDAILOYLGINV", Reach.Days);
+        set => SetCount("GSDAILOYLGINV", Reach.Days, value);
+    }
 
     /// <summary>The local time of the last look at the day that found a date other than the one before.</summary>
     public static string LastDatePlayed { get => Store.GetString("LDP"); set => Store.SetString("LDP", value); }
@@ -173,6 +197,9 @@ public static class GameData
 
     /// <summary>A counter, read back into the values that play can bring it to.</summary>
     private static int Count(string key, Reach reach, int defaultValue = 0) => reach.Of(Store.GetInt(key, defaultValue));
+
+    /// <summary>A counter stays at the end of its reach, so that what is stored is what reads back.</summary>
+    private static void SetCount(string key, Reach reach, int value) => Store.SetInt(key, reach.Of(value));
 
     /// <summary>A stored index that lies outside its list reads as the first entry.</summary>
     private static int Choice(string key, int count) => Store.GetInt(key) is var index && (uint)index < count ? index : 0;

@@ -3,7 +3,8 @@ namespace BrenmoorSpider;
 /// <summary>
 /// The values that play can bring a stored counter to. Anyone can edit the preferences, and a value beyond its reach was not
 /// written by play: it reads as the nearest end, so that no panel shows a count that spills out of its place, and no count
-/// that play adds to can wrap round.
+/// that play adds to can wrap round. Play itself stores a counter within its reach, and one that would pass an end stays
+/// there, so that what is stored is what reads back.
 /// </summary>
 public readonly record struct Reach(int Least, int Most)
 {
@@ -22,8 +23,11 @@ public readonly record struct Reach(int Least, int Most)
     /// <summary>Moves over all games, which play never brings near the end of an integer.</summary>
     public static readonly Reach MovesInAll = new(0, 999_999_999);
 
-    /// <summary>A game's score: 500 to start with, and 100 for each of the eight runs, less at least a move.</summary>
-    public static readonly Reach Score = new(0, 500 + 8 * 100);
+    /// <summary>
+    /// A won game's score: 500 to start with and 100 for each of the eight runs, less a point for each step, so that a long
+    /// game ends below zero, as far as a game's moves reach.
+    /// </summary>
+    public static readonly Reach Score = new(-MovesInAGame.Most, 500 + 8 * 100);
 
     /// <summary>Whole seconds of a game's clock, which runs only in play: a hundred hours less a second.</summary>
     public static readonly Reach Seconds = new(0, 100 * 3600 - 1);

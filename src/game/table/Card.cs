@@ -78,12 +78,14 @@ public sealed partial class Card : Node
 
     public WinShuffleCardAnimation WinFlight { get; }
 
-    /// <summary>Makes this the card of that identifier. Each pair of thirteen-card sets has one suit.</summary>
-    public void Become(int id, SuitsMode suits)
+    /// <summary>Makes this the card of that identifier.</summary>
+    public void Become(int id, SuitsMode suits) => (ID, cardType) = (id, SuitOf(id, suits));
+
+    /// <summary>The suit of the card of an identifier in a suits mode. Each pair of thirteen-card sets has one suit.</summary>
+    public static CardType SuitOf(int id, SuitsMode suits)
     {
-        ID = id;
         int pair = id / (2 * RunLength);
-        cardType = (CardType)(suits switch { SuitsMode.FourSuits => pair, SuitsMode.TwoSuits => pair / 2, _ => 0 });
+        return (CardType)(suits switch { SuitsMode.FourSuits => pair, SuitsMode.TwoSuits => pair / 2, _ => 0 });
     }
 
     public void SetFront() => (Picture.Sprite, isFront) = (frontSprite, true);

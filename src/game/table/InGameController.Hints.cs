@@ -47,6 +47,17 @@ public sealed partial class InGameController
         return true;
     }
 
+    /// <summary>
+    /// Shows the hint that the player asks for. One that shows already starts again, so that the press is answered at its
+    /// release: while the button is held, the idle timer may have brought the hint back, since a press on a button is no
+    /// play. False when the table can't take the request now.
+    /// </summary>
+    public bool ShowHintAfresh()
+    {
+        ClearHint();
+        return ShowHint();
+    }
+
     public void ClearHint()
     {
         if (!isHinting)

@@ -42,16 +42,17 @@ public static partial class Gallery
         new("side-message", Showing(game =>
             game.ShowPromotionLowPnl(LocalizationManager.WAND_NOT_POSSIBLE_TXT, "", false, () => { }))),
         new("side-message-collect", Showing(game => game.OnChallengeCompleted())),
-        new("notice-not-saving", Showing(_ => RefuseWrites())),
+        new("notice-not-saving", player =>
+        {
+            player.Run.Do(RefuseWrites);
+            AwaitNotice(player, LocalizationManager.NOT_SAVING_NOT_WRITABLE_TXT);
+        }),
         new("notice-link", player =>
         {
             ((WorkbenchHost)App.Host).CanOpenLinks = false;
             player.Press("settings");
             player.Press("settings-privacy");
-
-            // The failure comes back as posted work, which takes a frame of its own.
-            player.Run.Step();
-            player.Run.WaitForRest();
+            AwaitNotice(player, LocalizationManager.LINK_FAILED_TXT);
         }),
         new("large-message", Showing(game => game.uiController.SetActivePromotionsPnl(
             true,
@@ -62,14 +63,30 @@ public static partial class Gallery
 
     /// <summary>
     /// What was written before has landed, and from now on the disk refuses every file: a folder stands where each would
-    /// be drafted. The refusal is told at once, as the next write would tell it.
+    /// be drafted. The table is written once more and refused. Each write has told its outcome by the time this returns,
+    /// in the order of the writes, so the news of one that landed before can't come after the refusal and take it back.
     /// </summary>
     private static void RefuseWrites()
     {
         App.Preferences.Commit();
         foreach (string file in new[] { "Data.dat", "preferences.json", "preferences.json.bak" })
             Directory.CreateDirectory(Path.Combine(App.Host.DataFolder, file + ".new"));
-        App.Troubles.TellWrite("Data.dat", new UnauthorizedAccessException());
+        SaveLoadController.instance.SaveData(null);
+        App.Preferences.Commit();
+    }
+
+    /// <summary>
+    /// Takes the frame that brings in news from another thread, which comes as posted work, and waits for the notice of it.
+    /// The picture is of the notice, or the exhibit fails: a bare table would leave nothing for a look at its texts.
+    /// </summary>
+    private static void AwaitNotice(Player player, string text)
+    {
+        player.Run.Step();
+        player.Run.WaitForRest();
+        var message = player.Run.Scene.Single<SideMessageView>().promotionLowOfferTxt;
+        if (!player.Run.UI.IsOpen(UIAnimationController.PanelName.PromotionLow) || !message.IsShown
+            || message.Text != LocalizationManager.Shape(text))
+            throw new StepException($"The side message does not tell the player \"{text}\".");
     }
 
     private static Action<Player> Showing(Action<GameController> open) => player =>

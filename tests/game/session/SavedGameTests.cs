@@ -121,6 +121,34 @@ public sealed class SavedGameTests : GameTest
         Assert.Equal((2, false, true), (GameData.SessionNumber, GameData.FirstGame, GameData.GameIsRunning));
     }
 
+    /// <summary>
+    /// The suits follow from the cards: a deal from a bank is of the bank's mode, a shuffled one of four suits, unless its
+    /// completed runs say otherwise. A shuffled one-suit deal is laid out here, with a run of cards from two sets of four.
+    /// </summary>
+    [Theory]
+    [InlineData(SuitsMode.OneSuit, false)]
+    [InlineData(SuitsMode.TwoSuits, false)]
+    [InlineData(SuitsMode.FourSuits, false)]
+    [InlineData(SuitsMode.OneSuit, true)]
+    public void WithBothPreferenceFilesGoneTheSavedGameComesBackInItsOwnSuits(SuitsMode suits, bool isShuffled)
+    {
+        Start(suits);
+        if (isShuffled)
+            Run.Arrange(["KS-2S", "KS-2S", "AS", "9S"], foundations: 1);
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        var left = (Run.Describe(), Table.score, Table.moveCount);
+        Quit();
+        foreach (string name in new[] { "preferences.json", "preferences.json.bak" })
+            File.Delete(Path.Combine(DataFolder, name));
+
+        Launch();
+        Run.WaitForRest();
+
+        Assert.Equal(left, (Run.Describe(), Table.score, Table.moveCount));
+        Assert.Equal((suits, suits), (GameData.SuitsMode, GameData.PrevSuitsMode));
+    }
+
     [Fact]
     public void ACrashNeverBringsBackTheGameBefore()
     {

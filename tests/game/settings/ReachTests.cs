@@ -26,6 +26,35 @@ public sealed class ReachTests : GameTest
         { nameof(GameData.DailyLogin), 0, 36_525 },
     };
 
+    /// <summary>Where each of <see cref="Counters"/> is stored.</summary>
+    private static readonly Dictionary<string, string> Keys = new()
+    {
+        [nameof(GameData.SessionNumber)] = "SNQVR",
+        [nameof(GameData.MoveCount_ForStatistics)] = "mvcstatddcml21",
+        [nameof(GameData.XP)] = "XPS",
+        [nameof(GameData.WinCountTotal)] = "WCRTCOUTAT",
+        [nameof(GameData.WinCountRatePrompt)] = "WCRP",
+        [nameof(GameData.RateDismiss)] = "RDO",
+        [nameof(GameData.LoseCounter)] = "LOCRP",
+        [nameof(GameData.NewGameCount)] = "NGCNGCNGC",
+        [nameof(GameData.NewGame_Counter)] = "mv3csn44gcdcml21",
+        [nameof(GameData.MoveCountTotal)] = "MCOVEUOTALNT",
+        [nameof(GameData.UseWandItemCount)] = "USWAENDMAGCITMCG",
+        [nameof(GameData.Wand)] = "8CRndssdaTAT",
+        [nameof(GameData.DailyLogin)] = "GSDAILOYLGINV",
+    };
+
+    /// <summary>The scores of a mode's wins, in turn, and the best score that the statistics then show.</summary>
+    public static TheoryData<int[], string> Wins => new()
+    {
+        { [], "_" },
+        { [-37], "-37" },
+        { [-37, -52], "-37" },
+        { [-37, 12], "12" },
+        { [0, -5], "0" },
+        { [1212, 1300, 1299], "1300" },
+    };
+
     private static IEnumerable<PropertyInfo> CounterProperties =>
         Counters.Select(row => typeof(GameData).GetProperty(row.Data.Item1)!);
 
@@ -44,6 +73,51 @@ public sealed class ReachTests : GameTest
             property.SetValue(null, stored);
             Assert.Equal((stored, read), (stored, property.GetValue(null)));
         }
+    }
+
+    /// <summary>Play adds to a counter and takes from it; past an end it stays there, and reads back as it was stored.</summary>
+    [Theory]
+    [MemberData(nameof(Counters))]
+    public void PlayStoresACounterWithinItsReach(string name, int least, int most)
+    {
+        Launch();
+        var property = typeof(GameData).GetProperty(name)!;
+        foreach (var (start, change, end) in new[] { (least, -1, least), (most, 1, most), (least + 1, -1, least) })
+        {
+            property.SetValue(null, start);
+            property.SetValue(null, (int)property.GetValue(null)! + change);
+            Assert.Equal((start, end, end), (start, App.Preferences.GetInt(Keys[name]), property.GetValue(null)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Wins))]
+    public void TheBestScoreIsThatOfTheBestWinBelowZeroToo(int[] scores, string best)
+    {
+        Launch();
+        foreach (int score in scores)
+            StatisticData.UpdateGamesWin(moves: 1300 - score, score, time: 600, SuitsMode.TwoSuits);
+
+        Assert.Equal(best, StatisticData.GetStatisticData(SuitsMode.TwoSuits).bestScore);
+        Assert.Equal("_", StatisticData.GetStatisticData(SuitsMode.OneSuit).bestScore);
+    }
+
+    /// <summary>A game left running for days, with moves beyond count, is won.</summary>
+    [Fact]
+    public void AWinBeyondEveryReachIsKeptAtItsEndsAndShownInItsPlace()
+    {
+        Start(() => StatisticData.UpdateGamesWin(moves: 150_000, score: -148_700, time: 500_000, SuitsMode.TwoSuits));
+
+        Assert.Equal(
+            [-99_999, 99_999, 100 * 3600 - 1],
+            new[] { "bbsscnslkdsj78", "bbmmasasdlkasj2", "bbttsidxsm9" }.Select(key => App.Preferences.GetInt(key + "_v1d")));
+        Player.Press("menu");
+        Player.Press("menu-statistics");
+        Player.Press("statistics-two-suits");
+        Run.WaitForRest();
+        var shown = UI.Panel(PanelName.Stats).Node.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
+        Assert.Subset(shown.ToHashSet(), new HashSet<string> { "-99999", "99999", "5999:59" });
+        AssertFits(PanelName.Stats);
     }
 
     [Theory]

@@ -131,6 +131,33 @@ public sealed class HintTests : GameTest
         Assert.DoesNotContain(Run.Scene.Root.Tree(), node => node.Name == "Highlight");
     }
 
+    /// <summary>
+    /// A hint that has slid for longer than the idle timer's twenty seconds leaves that timer due, and a press on the Hint
+    /// button is no play: the press takes the hint away, and the timer brings it back while the button is held. The release
+    /// is answered all the same, with the hint setting off from its card.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void TheHintButtonStartsTheHintFromItsCardHoweverLongItIsHeld(int heldFrames)
+    {
+        Options = Options with { RestsAsTheWindow = true };
+        Start(SuitsMode.FourSuits);
+        Run.Arrange(["6C 5H", "6H", .. Kings[1..], "AD"], stockPiles: 5);
+        Player.Press("hint");
+        Run.Rest(21);
+
+        var button = Assert.NotNull(Player.FindControl("hint"));
+        Player.Hurried.PointerDown(button);
+        for (int frame = 1; frame < heldFrames; frame++)
+            Run.Step();
+        Player.Hurried.PointerUp(button);
+
+        var (card, below) = (Table.Piles[Pile.Game1][1].Position.XY, Table.Piles[Pile.Game2][0].Position.XY);
+        var hint = Run.Scene.Root.Tree().OfType<SpriteNode>().First(node => node is { Name: "Hint", IsShown: true });
+        Assert.InRange(Vector2.Distance(hint.Position.XY, card), 0, 0.1f * Vector2.Distance(card, below));
+    }
+
     /// <summary>Shows the hint for a table, notes the frames drawn as time passes, and follows the hint.</summary>
     private (Vector2 From, Vector2 To, List<HintFrame> Drawn) WatchHint(string columns, Action<GameRun> pass)
     {

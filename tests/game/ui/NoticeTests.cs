@@ -96,7 +96,7 @@ public sealed class NoticeTests : ScreenTest
         WriteAndReturn();
         Assert.Equal("Another", TextsOn(PanelName.PromotionLow).First());
 
-        Run.WaitUntil(() => TextsOn(PanelName.PromotionLow).First() == LocalizationManager.NOT_SAVING_NOT_WRITABLE_TXT);
+        Run.WaitUntil(() => TextsOn(PanelName.PromotionLow).FirstOrDefault() == LocalizationManager.NOT_SAVING_NOT_WRITABLE_TXT);
         Run.WaitForRest();
         Game.ShowPromotionLowPnl("Later", "", buttonTypeIsCollect: false, Game.HidePromotionLowPnl);
         Assert.Equal("Later", TextsOn(PanelName.PromotionLow).First());
@@ -119,6 +119,37 @@ public sealed class NoticeTests : ScreenTest
         Assert.True(IsNoticeShown);
         Assert.Equal(LocalizationManager.LINK_FAILED_TXT, TextsOn(PanelName.PromotionLow).First());
         Assert.Single(Run.Host.LogLines, line => line.StartsWith($"No program could open {Run.Host.OpenedLinks[0]}"));
+    }
+
+    [Fact]
+    public void ALinkThatCannotBeOpenedIsToldAtOnceAndTheNoticeOfFailedWritesComesBackAfter()
+    {
+        Start();
+        Refuse(new UnauthorizedAccessException());
+        WriteAndReturn();
+        Run.WaitForRest();
+        Run.Host.CanOpenLinks = false;
+        Walk("settings settings-terms");
+        Run.Step();
+        Assert.Equal(LocalizationManager.LINK_FAILED_TXT, TextsOn(PanelName.PromotionLow).First());
+
+        // The news of the link leaves by itself, and the writes still fail.
+        Run.WaitUntil(() => !UI.IsActive(PanelName.PromotionLow), "the news of the link to leave");
+        Run.Step();
+        Run.WaitForRest();
+        Assert.True(IsNoticeShown);
+        Assert.Equal(LocalizationManager.NOT_SAVING_NOT_WRITABLE_TXT, TextsOn(PanelName.PromotionLow).First());
+
+        // Closed by the player, it stays closed while the run of failures goes on, whatever shows in between.
+        Player.Press("note-close");
+        Run.WaitForRest();
+        Walk("settings-terms");
+        Run.Step();
+        Player.Press("note-close");
+        Run.WaitForRest();
+        WriteAndReturn();
+        Run.WaitForRest();
+        Assert.False(UI.IsActive(PanelName.PromotionLow));
     }
 
     private void Refuse(Exception? answer) => Volatile.Write(ref refusal, answer);
