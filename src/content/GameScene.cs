@@ -9,7 +9,7 @@ public static class GameScene
         var root = new Node("Game");
         var parts = new StartUpParts(
             Table: Dormant(TableRig.Build()),
-            SaveController: Dormant(Holding("Save", new SaveLoadController())),
+            SaveController: Dormant(Holding("Save", new StepRecorder())),
             GameFlow: Dormant(Holding("Game flow", new GameController(LevelFiles.Banks))),
             Screens: Dormant(ScreensRig.Build()),
             Sounds: Dormant(SoundRig.Build()),

@@ -104,9 +104,13 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
         if (!isInitialized)
             return;
         if (hasFocus)
+        {
             GreetNewDay();
-        else
-            SaveDataToCloud();
+            return;
+        }
+
+        SaveDataToCloud();
+        StepRecorder.instance.StoreForBackground();
     }
 
     /// <summary>A window in the background may still be seen, so the day turns there too.</summary>
@@ -126,7 +130,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
 
     /// <summary>The saved game is not read when it has ended, or when the player left with a new deal owed.</summary>
     private static bool TryContinueGame() =>
-        !GameData.SettingsChanged && GameData.GameIsRunning && SaveLoadController.instance.LoadData();
+        !GameData.SettingsChanged && GameData.GameIsRunning && StepRecorder.instance.Restore();
 
     /// <summary>Closes the topmost panel, just as its own button would. One that is already closing is passed over.</summary>
     private void OnBackKey()

@@ -107,7 +107,7 @@ public sealed partial class InGameController
     /// Keeps the table before a step for a save until the step is over, and in a running game the preferences as they
     /// stand. A step that runs on into others keeps the snapshot from its start.
     /// </summary>
-    private void TakeSnapshot() => SaveLoadController.instance.SaveTempData(
+    private void TakeSnapshot() => StepRecorder.instance.Begin(
         GetCurrentGameSaveData(), Fingerprint(), holdsPreferences: GameData.GameIsRunning);
 
     /// <summary>
@@ -122,11 +122,11 @@ public sealed partial class InGameController
 
         GameData.GameIsRunning = true;
         var fingerprint = HashCode.Combine(Fingerprint(), ++dealsSnapshotted);
-        SaveLoadController.instance.SaveTempData(save, fingerprint, holdsPreferences: false);
+        StepRecorder.instance.Begin(save, fingerprint, holdsPreferences: false);
     }
 
     /// <summary>Gives up the step under way: from here on a save stores the table itself.</summary>
-    private static void EndSnapshot() => SaveLoadController.instance.EndTempData();
+    private static void EndSnapshot() => StepRecorder.instance.End();
 
     private GameSave StartSave() => new()
     {
