@@ -56,8 +56,8 @@ public sealed class Scene : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>
-    /// Raised after the host has been told of an exception that escaped a step of the scene: whatever that step had begun
-    /// may never end by itself.
+    /// Raised as an exception that escaped a step of the scene is reported to the host: whatever that step had begun may
+    /// never end by itself.
     /// </summary>
     public event Action? Faulted;
 
@@ -248,10 +248,11 @@ public sealed class Scene : IDisposable
         ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
     }
 
+    /// <summary>A host may throw the fault on, so those who follow faults hear of it first.</summary>
     private void Report(Exception fault)
     {
-        Host.ReportFault(fault);
         Faulted?.Invoke();
+        Host.ReportFault(fault);
     }
 
     /// <param name="countsArrivals">

@@ -94,6 +94,25 @@ public sealed class PreferenceStore : IDisposable
     public void SetString(string key, string value) => Set(key, value);
 
     /// <summary>
+    /// Sets a value that the player chooses and that nothing else in the data folder depends on, such as a switch of the
+    /// settings: it reaches the disk within a second even while the values are held, since landing it early can leave no
+    /// two files at odds.
+    /// </summary>
+    public void SetChoice(string key, int value)
+    {
+        Set(key, value);
+        lock (valuesGate)
+        {
+            if (held is null || held.Any(entry => entry.Key == key && entry.Value is int stored && stored == value))
+                return;
+
+            held = [.. held.Where(entry => entry.Key != key), new(key, value)];
+            isHeldDue = true;
+            ScheduleCommit(CommitDelay);
+        }
+    }
+
+    /// <summary>
     /// Told, on the thread that wrote, of an exception from a write that is not the disk refusing it: a fault of the
     /// program. That write is left undone, the values to be tried again later, and those queued after it go on. Until this
     /// is set, such a fault is logged.
