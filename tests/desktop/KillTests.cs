@@ -122,6 +122,9 @@ public sealed class KillTests
         {
             using var run = new GameRun(new RunOptions(folder));
             new Player(run).ReachTable();
+
+            // Experience would add up over the sessions to a badge, whose celebration would cover the table at the start.
+            GameData.XP = 0;
             if (step == "win")
                 LayNearWonTable(run);
             else
@@ -140,7 +143,11 @@ public sealed class KillTests
         program.PressKey("Escape");
         Thread.Sleep(1000);
         var before = Stored.In(folder);
-        Assert.True(before.HasSound != hadSound, "The sound switch did not reach the disk within a second.");
+        string told = string.Join(" | ", program.Process.Errors.Where(line => !line.StartsWith("--==") && !line.StartsWith("ALSA")));
+        Assert.True(
+            before.HasSound != hadSound,
+            $"Before '{step}', the sound switch did not reach the disk within a second. The program said: {told}; "
+            + $"the folder held {string.Join(", ", Directory.GetFiles(folder).Select(Path.GetFileName))}.");
 
         using var tableChanged = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(folder, "Data.dat")

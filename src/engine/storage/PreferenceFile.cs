@@ -148,6 +148,9 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// <summary>Takes the newest draft that names the file as it stands, whole, and drops every other.</summary>
     private void FinishDrafts()
     {
+        if (!Directory.Exists(folder))
+            return;
+
         try
         {
             var drafts = new DirectoryInfo(folder).EnumerateFiles(DraftPrefix + "*").OrderBy(draft => draft.LastWriteTimeUtc);
