@@ -9,7 +9,7 @@ namespace Fennickard.Tests;
 /// Each session ends in a kill at a random moment of a step, a kill the moment the table's file changes, or, in the middle
 /// of a wand, a completed run or a win, a close of the window or a SIGTERM. What the next start finds must agree, always.
 /// </remarks>
-public sealed class KillTests
+public sealed class KillTests(ITestOutputHelper output)
 {
     private const int Displays = 5;
     private const int KillsPerDisplay = 40;
@@ -70,7 +70,11 @@ public sealed class KillTests
             }
         });
 
-        Console.Error.WriteLine(string.Join(", ", Met.OrderBy(met => met.Key).Select(met => $"{met.Key}: {met.Value}")));
+        foreach (int part in new[] { 0, 1 })
+        {
+            var counts = Met.GroupBy(met => met.Key.Split(", ")[part]).OrderBy(group => group.Key, StringComparer.Ordinal);
+            output.WriteLine(string.Join(", ", counts.Select(group => $"{group.Key}: {group.Sum(met => met.Value)}")));
+        }
     }
 
     /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
