@@ -147,7 +147,8 @@ public sealed class KillTests(ITestOutputHelper output)
         program.PressKey("Escape");
         Thread.Sleep(1000);
         var before = Stored.In(folder);
-        string told = string.Join(" | ", program.Process.Errors.Where(line => !line.StartsWith("--==") && !line.StartsWith("ALSA")));
+        var errors = program.Process.Errors.Where(line => !line.StartsWith("--==") && !line.StartsWith("ALSA"));
+        string told = string.Join(" | ", errors);
         Assert.True(
             before.HasSound != hadSound,
             $"Before '{step}', the sound switch did not reach the disk within a second. The program said: {told}; "
