@@ -1,10 +1,15 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
 
 /// <summary>A long run, outside the everyday tests: <c>scripts/kills</c> starts it.</summary>
-public sealed class KillTests
+/// <remarks>
+/// Each session ends in a kill at a random moment of a step, a kill the moment the table's file changes, or, in the middle
+/// of a wand, a completed run or a win, a close of the window or a SIGTERM. What the next start finds must agree, always.
+/// </remarks>
+public sealed class KillTests(ITestOutputHelper output)
 {
     private const int Displays = 5;
     private const int KillsPerDisplay = 40;
@@ -14,19 +19,29 @@ public sealed class KillTests
 
     private const string SoundSwitched = "settings-sound";
 
-    /// <summary>The experience of a completed run and of a wand, as the shipped settings give them.</summary>
+    /// <summary>The experience of a completed run, of a wand and of a one-suit win, as the shipped settings give them.</summary>
     private const int RunExperience = 10;
 
     private const int WandExperience = 20;
 
+    private const int WinExperience = 50;
+
     /// <summary>The workbench can hold only one game at a time.</summary>
     private static readonly Lock OneGame = new();
 
-    /// <summary>Kills that fell in the instant between the renames of the table and of the preferences.</summary>
-    private static int halfStored;
-
     /// <summary>What the player does before the kill. Each is a step that changes the table and the counters.</summary>
-    private static readonly string[] Steps = ["stock", "move", "completed run", "wand", "undo", "new game", "minimise"];
+    private static readonly string[] Steps = ["stock", "move", "completed run", "wand", "undo", "new game", "minimise", "win"];
+
+    /// <summary>The steps that pay experience over a while, in whose middle the program is also closed or ended.</summary>
+    private static readonly string[] Paying = ["completed run", "wand", "win"];
+
+    /// <summary>
+    /// How each session ends, besides the display taken away; the last two only in the middle of a paying step.
+    /// </summary>
+    private static readonly string[] Endings = ["kill", "kill as the table changes", "close", "term"];
+
+    /// <summary>How each ending was met, for the report.</summary>
+    private static readonly ConcurrentDictionary<string, int> Met = [];
 
     [Fact(Explicit = true)]
     public void TwoHundredKillsLeaveATableAndCountersThatAgree()
@@ -46,6 +61,7 @@ public sealed class KillTests
                     if (losesDisplay)
                         display = new VirtualDisplay();
                     Check(folder.Path, before, step);
+                    Met.AddOrUpdate(step, 1, (_, count) => count + 1);
                 }
             }
             finally
@@ -54,9 +70,11 @@ public sealed class KillTests
             }
         });
 
-        // The instant lasts a millisecond or two of each step: a kill that often found the counters behind the table
-        // would mean that they are not written right behind it.
-        Assert.InRange(halfStored, 0, Displays * KillsPerDisplay / 20);
+        foreach (int part in new[] { 0, 1 })
+        {
+            var counts = Met.GroupBy(met => met.Key.Split(", ")[part]).OrderBy(group => group.Key, StringComparer.Ordinal);
+            output.WriteLine(string.Join(", ", counts.Select(group => $"{group.Key}: {group.Sum(met => met.Value)}")));
+        }
     }
 
     /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
@@ -74,6 +92,9 @@ public sealed class KillTests
             ["move"] = player.GripOn(run.Table.Piles[Pile.Game3][1]),
             ["completed run"] = player.GripOn(run.Table.Piles[Pile.Game2][1]),
         };
+        LayNearWonTable(run);
+        places["win"] = player.GripOn(run.Table.Piles[Pile.Game2][0]);
+        LayTable(run);
         foreach (string control in new[] { "wand", "undo", "menu", "menu-new-game", "settings", SoundSwitched })
         {
             places[control] = Assert.NotNull(player.FindControl(control));
@@ -89,18 +110,29 @@ public sealed class KillTests
     private static void LayTable(GameRun run) =>
         run.Arrange(["#9S KS-3S", "#5S 2S-AS", "#4S 7S", "8S", "KS", "#2S 6S", "QS", "QS", "QS", "QS"], stockPiles: 5);
 
+    /// <summary>One move from a win: the Ace of the second column goes onto the Two.</summary>
+    private static void LayNearWonTable(GameRun run) => run.Arrange(["KS-2S", "AS"], foundations: 7);
+
     /// <summary>
-    /// Lays the table, plays a step and kills the program in the middle of it, or takes its display away. Returns what was
-    /// stored before the step, and the step.
+    /// Lays the table, plays a step and kills the program in the middle of it, or ends it another way. Returns what was
+    /// stored before the step, and the step with its ending.
     /// </summary>
     private static (Stored Before, string Step) PlayAndKill(
         VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay)
     {
+        string step = Steps[random.Next(Steps.Length)];
+        string ending = losesDisplay ? "display lost" : Endings[random.Next(Paying.Contains(step) ? Endings.Length : 2)];
         lock (OneGame)
         {
             using var run = new GameRun(new RunOptions(folder));
             new Player(run).ReachTable();
-            LayTable(run);
+
+            // Experience would add up over the sessions to a badge, whose celebration would cover the table at the start.
+            GameData.XP = 0;
+            if (step == "win")
+                LayNearWonTable(run);
+            else
+                LayTable(run);
         }
 
         using var program = new RealProgram(display, folder, "--renderer", "cpu");
@@ -115,14 +147,33 @@ public sealed class KillTests
         program.PressKey("Escape");
         Thread.Sleep(1000);
         var before = Stored.In(folder);
-        Assert.True(before.HasSound != hadSound, "The sound switch did not reach the disk within a second.");
+        var errors = program.Process.Errors.Where(line => !line.StartsWith("--==") && !line.StartsWith("ALSA"));
+        string told = string.Join(" | ", errors);
+        Assert.True(
+            before.HasSound != hadSound,
+            $"Before '{step}', the sound switch did not reach the disk within a second. The program said: {told}; "
+            + $"the folder held {string.Join(", ", Directory.GetFiles(folder).Select(Path.GetFileName))}.");
 
-        string step = Steps[random.Next(Steps.Length)];
+        using var tableChanged = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(folder, "Data.dat")
+        {
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite,
+        };
+        if (ending == "kill as the table changes")
+        {
+            // The kill comes as soon as the file's change is seen: whatever of the step is written in that moment.
+            watcher.Renamed += (_, _) => KillNow();
+            watcher.Changed += (_, _) => KillNow();
+            watcher.EnableRaisingEvents = true;
+        }
+
+        // The steps that pay over a while are ended once their payment has begun.
+        int wait = Paying.Contains(step) && ending is "close" or "term" ? 300 + random.Next(1500) : random.Next(400);
         switch (step)
         {
             case "undo":
                 Click("move", thenWait: 900);
-                Click("undo", thenWait: random.Next(400));
+                Click("undo", thenWait: wait);
                 break;
             case "new game":
                 Click("menu", thenWait: 900);
@@ -132,70 +183,92 @@ public sealed class KillTests
                 program.Minimise();
                 break;
             default:
-                Click(step, thenWait: random.Next(400));
+                Click(step, thenWait: wait);
                 break;
         }
 
-        if (losesDisplay)
+        switch (ending)
         {
-            display.Dispose();
-            program.Process.WaitForExit();
-        }
-        else
-        {
-            program.Process.Signal("KILL");
+            case "display lost":
+                display.Dispose();
+                break;
+            case "kill as the table changes":
+                tableChanged.Wait(TimeSpan.FromSeconds(3));
+                KillNow();
+                break;
+            case "close":
+                program.Close();
+                break;
+            case "term":
+                program.Process.Signal("TERM");
+                break;
+            default:
+                program.Process.Signal("KILL");
+                break;
         }
 
-        return (before, step);
+        program.Process.WaitForExit();
+        return (before, $"{step}, {ending}");
 
         void Click(string place, int thenWait)
         {
             program.Click(places[place]);
             Thread.Sleep(thenWait);
         }
+
+        void KillNow()
+        {
+            if (tableChanged.IsSet)
+                return;
+            tableChanged.Set();
+            using var killed = System.Diagnostics.Process.GetProcessById(program.Process.Id);
+            killed.Kill();
+        }
     }
 
-    /// <summary>The table and the counters on the disk tell the same story, and the game takes up that table.</summary>
+    /// <summary>
+    /// The table and the counters that the next start finds tell the same story, and the game takes up that table.
+    /// </summary>
     private static void Check(string folder, Stored before, string step)
     {
-        var stored = Stored.In(folder);
-        string story = $"After '{step}', the disk held {stored} where {before} was before.";
-        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
-        Assert.True(before.HasSound == stored.HasSound, story);
-        Assert.True(stored.Save.IsWholeTable, story);
-
-        // What the step changed on the table is what it changed in the counters; only a kill between the renames of the
-        // two files, the table's first, leaves the table a step ahead of counters that are still those from before.
-        bool isBetweenRenames = stored.IsTableNewer && stored.Counters == before.Counters;
-        if (isBetweenRenames)
-        {
-            Interlocked.Increment(ref halfStored);
-        }
-        else
-        {
-            int wandsUsed = stored.WandsUsed - before.WandsUsed;
-            Assert.True(wandsUsed is 0 or 1 && before.Wands - stored.Wands == wandsUsed, story);
-            Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
-            if (stored.IsSameDeal(before))
-            {
-                int runs = stored.Runs - before.Runs - wandsUsed;
-                Assert.True(stored.Moves - before.Moves == stored.Save.moveCount - before.Save.moveCount, story);
-                Assert.True(stored.Experience - before.Experience == runs * RunExperience + wandsUsed * WandExperience, story);
-                Assert.True(stored.NewGames == before.NewGames, story);
-            }
-            else
-            {
-                Assert.True((stored.Moves, stored.Save.moveCount, stored.NewGames) == (before.Moves, 0, before.NewGames + 1), story);
-            }
-        }
-
-        // A deal still owed is dealt at the next start; any other table is taken up as it was left. The lock and the
+        // What a start finds: it first finishes a pair of files whose second rename the kill cut off. The lock and the
         // killed copy's socket are its own, and no file to copy.
         using var copy = new ScratchFolder();
         string[] held = ["lock", "front.socket"];
         foreach (string file in Directory.GetFiles(folder).Where(file => !held.Contains(Path.GetFileName(file))))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
 
+        var stored = Stored.In(copy.Path);
+        string story = $"After '{step}', a start found {stored} where {before} was before.";
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.True(before.HasSound == stored.HasSound, story);
+        Assert.True(stored.Save.IsWholeTable, story);
+
+        // What the step changed on the table is what it changed in the counters. A win ends the game: its table is not
+        // read again, and the counters hold the win with its run and its experience.
+        int wandsUsed = stored.WandsUsed - before.WandsUsed;
+        Assert.True(wandsUsed is 0 or 1 && before.Wands - stored.Wands == wandsUsed, story);
+        if (stored.Wins != before.Wins)
+        {
+            Assert.True(stored.Wins == before.Wins + 1 && stored.IsDealOwed && stored.Moves == before.Moves + 1, story);
+            Assert.True(stored.Experience - before.Experience == RunExperience + WinExperience, story);
+        }
+        else if (stored.IsSameDeal(before))
+        {
+            int runs = stored.Runs - before.Runs - wandsUsed;
+            Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
+            Assert.True(stored.Moves - before.Moves == stored.Save.moveCount - before.Save.moveCount, story);
+            Assert.True(stored.Experience - before.Experience == runs * RunExperience + wandsUsed * WandExperience, story);
+            Assert.True(stored.NewGames == before.NewGames, story);
+        }
+        else
+        {
+            Assert.True(stored.MovesInGame == stored.Save.moveCount, story);
+            Assert.True((stored.Moves, stored.Save.moveCount, stored.NewGames) == (before.Moves, 0, before.NewGames + 1), story);
+        }
+
+        // A deal still owed is dealt at the next start; any other table is taken up as it was left.
         lock (OneGame)
         {
             using var run = new GameRun(new RunOptions(copy.Path));
@@ -225,13 +298,9 @@ public sealed class KillTests
 
         public int NewGames => Int("NGCNGCNGC");
 
+        public int Wins => Int("WCRTCOUTAT");
+
         public bool IsDealOwed => Int("GCSSC") == 1 || Int("IGRNNS") != 1;
-
-        /// <summary>The counters that a step of the table changes.</summary>
-        public (int, int, int, int, int, int) Counters => (Moves, MovesInGame, Wands, WandsUsed, Experience, NewGames);
-
-        /// <summary>The table was written after the preferences: they are written last at the end of every step.</summary>
-        public bool IsTableNewer { get; private init; }
 
         public int Runs => Piles.Foundations.Count(pile => Save.CardIDs(pile).Count == Card.RunLength);
 
@@ -240,15 +309,14 @@ public sealed class KillTests
             var (preferences, table) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "Data.dat"));
             var values = JsonNode.Parse(File.ReadAllText(preferences))!;
             var save = GameSave.FromBytes(File.ReadAllBytes(table));
-            bool isTableNewer = File.GetLastWriteTimeUtc(table) > File.GetLastWriteTimeUtc(preferences);
-            return new Stored(values, save, (int?)values["SFXO"] != 0) { IsTableNewer = isTableNewer };
+            return new Stored(values, save, (int?)values["SFXO"] != 0);
         }
 
         public bool IsSameDeal(Stored other) => Save.cardsIDs.SequenceEqual(other.Save.cardsIDs);
 
         public override string ToString() =>
             $"moves {Moves} ({MovesInGame} in the game, {Save.moveCount} on the table), wands {Wands} ({WandsUsed} used), "
-            + $"experience {Experience}, runs {Runs}, new games {NewGames}, deal owed {IsDealOwed}";
+            + $"experience {Experience}, runs {Runs}, wins {Wins}, new games {NewGames}, deal owed {IsDealOwed}";
 
         private int Int(string key, int missing = 0) => (int?)Values[key] ?? missing;
     }

@@ -173,6 +173,30 @@ public sealed class ProfileTests : ServicesTest
     }
 
     /// <param name="whileCloudIsSilent">Each reading of the cloud folder waits for this to end.</param>
+    /// <summary>
+    /// A window that goes to the background and is closed in the middle of a step that pays experience: the next start has
+    /// the table and the experience from before it, as the shared copy has.
+    /// </summary>
+    [Theory]
+    [InlineData("wand")]
+    [InlineData("gather")]
+    public void AStepCutOffByAQuitSharesNoExperienceThatTheDiskLacks(string step)
+    {
+        PlayOn("study");
+        int xp = 0;
+        for (Interruption.All[step].PlayUntil(Player, 0); GameData.XP == xp; Run.Step())
+            Assert.False(Run.IsAtRest, "The step paid no experience.");
+        Assert.True(SaveLoadController.instance.IsUnderWay);
+
+        Run.Scene.SetFocus(false);
+        Quit();
+        var shared = Directory.GetFiles(Cloud).Select(file => JsonNode.Parse(File.ReadAllText(file))!);
+        Assert.All(shared, record => Assert.Equal(xp, (int?)record["values"]?["xp"] ?? 0));
+
+        PlayOn("study");
+        Assert.Equal(xp, GameData.XP);
+    }
+
     private void PlayOn(string computer, Action? prepare = null, Action? whileCloudIsSilent = null)
     {
         Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName)

@@ -29,7 +29,7 @@ public sealed class Scene : IDisposable
         Screen = screen;
         Camera = new Camera(this);
         Pointer = new PointerRouter(this);
-        Sequences = new SequenceRunner(host);
+        Sequences = new SequenceRunner(Report);
         Input = new InputState(host.HasDeveloperKeys);
 
         // A step changes values in the frame that runs it: between frames they hold only whole steps.
@@ -54,6 +54,12 @@ public sealed class Scene : IDisposable
     public float Time => (float)time;
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Raised as an exception that escaped a step of the scene is reported to the host: whatever that step had begun may
+    /// never end by itself.
+    /// </summary>
+    public event Action? Faulted;
 
     /// <summary>The BCP 47 tag of the language that labels are set in.</summary>
     public string Language { get; set; } = "en";
@@ -242,6 +248,13 @@ public sealed class Scene : IDisposable
         ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
     }
 
+    /// <summary>A host may throw the fault on, so those who follow faults hear of it first.</summary>
+    private void Report(Exception fault)
+    {
+        Faulted?.Invoke();
+        Host.ReportFault(fault);
+    }
+
     /// <param name="countsArrivals">
     /// Input and posted work that wait count too; during a rest they wait for its last frame.
     /// </param>
@@ -261,7 +274,7 @@ public sealed class Scene : IDisposable
             }
             catch (Exception fault)
             {
-                Host.ReportFault(fault);
+                Report(fault);
                 due = 0;
             }
         }
@@ -281,7 +294,7 @@ public sealed class Scene : IDisposable
             }
             catch (Exception fault)
             {
-                Host.ReportFault(fault);
+                Report(fault);
             }
         }
     }
@@ -294,7 +307,7 @@ public sealed class Scene : IDisposable
         }
         catch (Exception fault)
         {
-            Host.ReportFault(fault);
+            Report(fault);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Fennickard.Engine;
 
 /// <summary>Resumes timed step sequences when their waits are over, in the order in which they began to wait.</summary>
-internal sealed class SequenceRunner(IHost host)
+internal sealed class SequenceRunner(Action<Exception> reportFault)
 {
     /// <summary>
     /// Seconds by which a wait may still fall short and count as over: a rest that lasts until it is over is split into
@@ -36,7 +36,7 @@ internal sealed class SequenceRunner(IHost host)
             }
             catch (Exception fault)
             {
-                host.ReportFault(fault);
+                reportFault(fault);
             }
         }
     }

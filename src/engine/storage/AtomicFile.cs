@@ -5,18 +5,39 @@ public static class AtomicFile
 {
     /// <exception cref="IOException">The earlier file is then untouched.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Land(Stage(path, bytes), path);
+
+    /// <summary>Renames a draft that <see cref="Stage"/> wrote to the file that it replaces.</summary>
+    /// <exception cref="IOException">The draft is then gone, and the earlier file untouched.</exception>
+    public static void Land(string draft, string path)
     {
-        string draft = path + ".new";
         try
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-
             File.Move(draft, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes the bytes whole to the disk under a draft's name beside the file, and returns that name: the file itself is
+    /// replaced only when the draft is renamed to it.
+    /// </summary>
+    /// <exception cref="IOException">No draft is then left behind.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
+    public static string Stage(string path, ReadOnlySpan<byte> bytes, string draft = "")
+    {
+        if (draft == "")
+            draft = path + ".new";
+        try
+        {
+            using var file = new FileStream(draft, FileMode.Create, FileAccess.Write);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+            return draft;
         }
         catch (IOException)
         {

@@ -8,7 +8,9 @@ namespace Fennickard.Engine;
 /// <remarks>
 /// The values are taken for the disk only on the main thread, between the steps that change them, once a scene takes
 /// them through <see cref="TakeCommitsThrough"/>: a commit never holds half of what one step changed. While the values
-/// are held, every commit writes them as they stood when the hold began.
+/// are held, every commit writes them as they stood when the hold began. A file given with the values lands as one with
+/// them (<see cref="QueueWithValues"/>). A file that the disk refused is tried again on its own every few seconds, with
+/// the values, until it lands or a later one of it is queued.
 /// </remarks>
 public sealed class PreferenceStore : IDisposable
 {
@@ -49,6 +51,17 @@ public sealed class PreferenceStore : IDisposable
 
     private bool isTimerSet;
 
+    /// <summary>
+    /// The latest write of each file that the disk refused, by path, to be tried again; under <see cref="valuesGate"/>.
+    /// </summary>
+    private readonly Dictionary<string, PendingWrite> refusedFiles = [];
+
+    /// <summary>The latest commit of the values was refused; under <see cref="valuesGate"/>.</summary>
+    private bool areValuesRefused;
+
+    /// <summary>What waits until every refused write has landed, oldest first; under <see cref="valuesGate"/>.</summary>
+    private readonly List<Action> waitingForLanding = [];
+
     /// <summary>Runs a commit on the main thread, between steps; none to take the values on the timer's thread.</summary>
     private Action<Action>? takeOnMainThread;
 
@@ -79,6 +92,25 @@ public sealed class PreferenceStore : IDisposable
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Sets a value that the player chooses and that nothing else in the data folder depends on, such as a switch of the
+    /// settings: it reaches the disk within a second even while the values are held, since landing it early can leave no
+    /// two files at odds.
+    /// </summary>
+    public void SetChoice(string key, int value)
+    {
+        Set(key, value);
+        lock (valuesGate)
+        {
+            if (held is null || held.Any(entry => entry.Key == key && entry.Value is int stored && stored == value))
+                return;
+
+            held = [.. held.Where(entry => entry.Key != key), new(key, value)];
+            isHeldDue = true;
+            ScheduleCommit(CommitDelay);
+        }
+    }
 
     /// <summary>
     /// Told, on the thread that wrote, of an exception from a write that is not the disk refusing it: a fault of the
@@ -144,17 +176,41 @@ public sealed class PreferenceStore : IDisposable
     public void QueueFile(string path, byte[] bytes, Action<Exception> onFailure)
     {
         lock (valuesGate)
-            Enqueue(new PendingWrite(Path.GetFileName(path), () => AtomicFile.Write(path, bytes), onFailure));
+            Enqueue(new PendingWrite(path, bytes, null, onFailure));
     }
 
-    /// <summary>Takes the values as they stand, and writes them on the other thread after all that was queued before.</summary>
+    /// <summary>
+    /// Replaces a file together with the values that are due, held or as they stand, as <see cref="QueueFile"/> does: the
+    /// two land as one, so that a kill at any moment leaves both from before or both from after, once the next load has
+    /// finished what it cut off. With no values due, the file goes alone.
+    /// </summary>
+    public void QueueWithValues(string path, byte[] bytes, Action<Exception> onFailure)
+    {
+        lock (valuesGate)
+            Enqueue(new PendingWrite(path, bytes, TakeChanges(), onFailure));
+    }
+
+    /// <summary>
+    /// Takes the values as they stand, and writes them on the other thread after all that was queued before; a file that
+    /// was refused goes again with them.
+    /// </summary>
     public void QueueCommit()
     {
         lock (valuesGate)
         {
-            if (TakeChanges() is { } changes)
-                Enqueue(changes);
+            if (TakeDue() is { } due)
+                Enqueue(due);
         }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="then"/> on the thread that writes once all that was queued before it has landed, and every
+    /// write that the disk refused has landed since: what it does then follows only what is on the disk.
+    /// </summary>
+    public void QueueAfterLanding(Action then)
+    {
+        lock (valuesGate)
+            Enqueue(new PendingWrite(null, null, null, null, then));
     }
 
     /// <summary>
@@ -215,14 +271,32 @@ public sealed class PreferenceStore : IDisposable
         if (isDisposed)
             return;
 
+        // A later write of a refused file replaces the one that is waiting to be tried again.
+        if (pending.Path is { } path)
+            refusedFiles.Remove(path);
         queue.Enqueue(pending);
         if (!isWriteDue)
             ThreadPool.QueueUserWorkItem(_ => WriteQueue(takesChanges: false));
         isWriteDue = true;
     }
 
-    /// <summary>Under <see cref="valuesGate"/>: what is due to be committed, if anything.</summary>
-    private PendingWrite? TakeChanges()
+    /// <summary>
+    /// Under <see cref="valuesGate"/>: the values that are due, if any, with a file that the disk refused; the file is
+    /// then no longer waiting.
+    /// </summary>
+    private PendingWrite? TakeDue()
+    {
+        if (refusedFiles.Values.FirstOrDefault() is { Path: { } path } refused)
+        {
+            refusedFiles.Remove(path);
+            return refused with { Values = TakeChanges() };
+        }
+
+        return TakeChanges() is { } changes ? new PendingWrite(null, null, changes, null) : null;
+    }
+
+    /// <summary>Under <see cref="valuesGate"/>: the values that are due to be committed, if any.</summary>
+    private KeyValuePair<string, object>[]? TakeChanges()
     {
         KeyValuePair<string, object>[] snapshot;
         if (held is not null)
@@ -238,7 +312,7 @@ public sealed class PreferenceStore : IDisposable
             (snapshot, hasChanged) = (values.ToArray(), false);
         }
 
-        return new PendingWrite(PreferenceFile.Name, () => file.Save(snapshot), null);
+        return snapshot;
     }
 
     /// <summary>Under <see cref="valuesGate"/>: the values that failed to land are due again, after a while.</summary>
@@ -248,6 +322,7 @@ public sealed class PreferenceStore : IDisposable
             isHeldDue = true;
         else
             hasChanged = true;
+        areValuesRefused = true;
         ScheduleCommit(RetryDelay);
     }
 
@@ -285,8 +360,9 @@ public sealed class PreferenceStore : IDisposable
             if (!takesChanges || isDisposed)
                 return null;
 
+            // A file that the disk refused in this pass waits for its retry, which takes the values with it.
             takesChanges = false;
-            return TakeChanges();
+            return refusedFiles.Count == 0 && TakeChanges() is { } changes ? new PendingWrite(null, null, changes, null) : null;
         }
     }
 
@@ -304,33 +380,103 @@ public sealed class PreferenceStore : IDisposable
                 onFault(fault);
             else
                 log.Error($"A write of {pending.Name} failed: {fault}");
-            return pending.OnFailure is not null;
+            return pending.Values is null;
         }
     }
 
     /// <summary>False when the disk refused the values.</summary>
     private bool TryWrite(PendingWrite pending)
     {
+        if (pending.Then is { } then)
+        {
+            lock (valuesGate)
+                waitingForLanding.Add(then);
+            RunIfAllLanded();
+            return true;
+        }
+
+        StepDrafts? drafts = null;
+        if (pending is { Path: { } path, Bytes: { } bytes })
+        {
+            Action writing = pending.Values is { } withValues
+                ? () => file.LandCompanion(drafts = file.StageWith(withValues, path, bytes), path)
+                : () => AtomicFile.Write(path, bytes);
+            if (Attempt(pending.Name, writing) is { } refusal)
+            {
+                // Tried again on its own, told of the refusal only once, unless a later write of it is already queued.
+                lock (valuesGate)
+                {
+                    if (!queue.Any(later => later.Path == path))
+                        refusedFiles.TryAdd(path, pending with { Values = null, OnFailure = null });
+                    ScheduleCommit(RetryDelay);
+                }
+
+                pending.OnFailure?.Invoke(refusal);
+                return pending.Values is null || RefuseValues(refusal);
+            }
+        }
+
+        if (pending.Values is { } values)
+        {
+            Action landing = drafts is { } staged ? () => file.LandValues(staged) : () => file.Save(values);
+            if (Attempt(PreferenceFile.Name, landing) is { } failure)
+                return RefuseValues(failure);
+
+            lock (valuesGate)
+                areValuesRefused = false;
+        }
+
+        RunIfAllLanded();
+        return true;
+    }
+
+    /// <summary>Gives the write to the disk, and tells its outcome; the disk's refusal is returned.</summary>
+    private Exception? Attempt(string name, Action writing)
+    {
         try
         {
-            write(pending.Name, pending.Writing);
-            OnWritten?.Invoke(pending.Name, null);
-            return true;
+            write(name, writing);
+            OnWritten?.Invoke(name, null);
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            OnWritten?.Invoke(pending.Name, failure);
-            if (pending.OnFailure is { } onFailure)
-            {
-                onFailure(failure);
-                return true;
-            }
-
-            log.Error($"The preferences could not be written: {failure.Message}");
-            return false;
+            OnWritten?.Invoke(name, failure);
+            return failure;
         }
     }
 
-    /// <param name="OnFailure">None for the values, whose failure is the store's own to report and to try again.</param>
-    private sealed record PendingWrite(string Name, Action Writing, Action<Exception>? OnFailure);
+    /// <summary>Always false: the values did not land.</summary>
+    private bool RefuseValues(Exception failure)
+    {
+        log.Error($"The preferences could not be written: {failure.Message}");
+        return false;
+    }
+
+    /// <summary>On the thread that writes: what waited for the refused writes runs once none is left.</summary>
+    private void RunIfAllLanded()
+    {
+        Action[] due;
+        lock (valuesGate)
+        {
+            if (areValuesRefused || refusedFiles.Count > 0 || waitingForLanding.Count == 0)
+                return;
+
+            due = [.. waitingForLanding];
+            waitingForLanding.Clear();
+        }
+
+        foreach (var then in due)
+            then();
+    }
+
+    /// <summary>A file, the values, both as one, or work that waits for all before it to land.</summary>
+    /// <param name="Path">The file that is replaced, with <paramref name="Bytes"/>; none when only the values are.</param>
+    /// <param name="Values">None when only the file is replaced.</param>
+    /// <param name="OnFailure">Told of the disk's refusal of the file.</param>
+    private sealed record PendingWrite(
+        string? Path, byte[]? Bytes, KeyValuePair<string, object>[]? Values, Action<Exception>? OnFailure, Action? Then = null)
+    {
+        public string Name => Path is null ? PreferenceFile.Name : System.IO.Path.GetFileName(Path);
+    }
 }

@@ -110,7 +110,7 @@ public sealed partial class GameController
 
     /// <summary>
     /// Quitting forfeits nothing that was only waiting for an animation. A won game is then over, with all that it earned,
-    /// so the preferences no longer wait for the step that won it.
+    /// so the step that won it is stored.
     /// </summary>
     protected override void OnDestroy()
     {
@@ -120,8 +120,7 @@ public sealed partial class GameController
             XpManager.AddXp(RewardFor(suits));
         if (isExtraBonusOwed)
             XpManager.AddXp(RemoteConfigsManager.REWARD_DC_EXTRA_BONUS);
-        if (!GameData.GameIsRunning)
-            SaveLoadController.instance.EndTempData();
+        SaveLoadController.instance.StoreAtQuit();
     }
 
     private static int RewardFor(SuitsMode suits) => suits switch

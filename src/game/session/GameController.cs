@@ -112,9 +112,13 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
         if (!isInitialized)
             return;
         if (hasFocus)
+        {
             GreetNewDay();
-        else
-            SaveDataToCloud();
+            return;
+        }
+
+        SaveDataToCloud();
+        SaveLoadController.instance.StoreForBackground();
     }
 
     /// <summary>A window in the background may still be seen, so the day turns there too.</summary>

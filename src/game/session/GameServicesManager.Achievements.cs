@@ -46,7 +46,7 @@ public sealed partial class GameServicesManager
             return;
 
         foreach (var achievement in Achievement.All.Where(achievement => achievement.IsSentAgain && achievement.IsFlagged))
-            Profile.Unlock(achievement.Id);
+            Unlock(achievement.Id);
     }
 
     /// <summary>Counts the days in a row on which the player came back, so a streak stands at 0 on its first day.</summary>
@@ -71,8 +71,11 @@ public sealed partial class GameServicesManager
             if (achievement.Family != family || !achievement.IsEarnedBy(count) || achievement.IsFlagged)
                 continue;
 
-            Profile.Unlock(achievement.Id);
+            Unlock(achievement.Id);
             achievement.IsFlagged = true;
         }
     }
+
+    /// <summary>The profile takes an achievement only once the step that earned it is stored, with its flag.</summary>
+    private static void Unlock(string id) => SaveLoadController.instance.WhenStored(() => Profile.Unlock(id));
 }

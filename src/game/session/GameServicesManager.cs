@@ -33,8 +33,8 @@ public sealed partial class GameServicesManager
 
     private static IPlayerProfile Profile => App.Services.Profile;
 
-    public static void XPLeaderboardSubmitScore(int score) =>
-        Profile.SubmitScore(score, result => DebugLog($"Submit Score to Xp Leaderboard: {score} RESULT: {result}"));
+    public static void XPLeaderboardSubmitScore(int score) => SaveLoadController.instance.WhenStored(() =>
+        Profile.SubmitScore(score, result => DebugLog($"Submit Score to Xp Leaderboard: {score} RESULT: {result}")));
 
     /// <summary>Starts the services, or signs in once they are started. A completion that still waits is dropped.</summary>
     public void Initialize(Action<bool> completion)
@@ -64,7 +64,11 @@ public sealed partial class GameServicesManager
         GameData.GPGS_Want = false;
     }
 
-    public void SaveGameDataToCloud()
+    /// <summary>
+    /// Shares the experience that the disk holds, once the step under way is stored: the cloud never holds what a kill
+    /// could still take back.
+    /// </summary>
+    public void SaveGameDataToCloud() => SaveLoadController.instance.WhenStored(() =>
     {
         if (!IsSignedIn)
             return;
@@ -72,7 +76,7 @@ public sealed partial class GameServicesManager
         DebugLog($"CloudXP = {Profile.GetCloudValue(CloudXp)}, GameDataXP = {GameData.XP}");
         Profile.SetCloudValue(CloudXp, GameData.XP);
         Profile.SaveCloud(result => DebugLog($"Cloud save RESULT: {result}"));
-    }
+    });
 
     public void ShowAchievements() => WhenSignedIn(Profile.ShowAchievements);
 

@@ -1,77 +1,111 @@
 namespace BrenmoorSpider;
 
 /// <summary>
-/// Writes the running game to its file, together with the preferences that its steps changed, and restores it at the
-/// start of a session.
+/// The one owner of a step (a move, a deal, an undo, the wand, a completed run, a win): it begins it, ends it, and holds
+/// back what the step changes in every file the game writes until the step is stored whole. Those are the table, the
+/// preferences, and what is handed over only once they are on the disk: the shared experience and the profile.
 /// </summary>
 /// <remarks>
-/// A step lasts from the player's action until nothing that it started moves. During it the file keeps the table from
-/// before it, and the preferences are held as they stood then. At the end of the frame in which it is over, the table is
-/// queued for the disk and the preferences right behind it, on the one thread that writes: a kill at any moment leaves a
-/// table and counters that agree, but for the instant between the two files' renames, when the table is on the disk and
-/// the counters are not yet.
+/// A step lasts from the player's action until nothing that it started moves. During it every save stores the table from
+/// before it, with the preferences as they stood then. It ends at the end of the frame in which the table has come to
+/// rest, under a panel too, or in which a fault escaped a step of the scene, since what the fault cut off may never end;
+/// a new deal gives it up. The table then goes to the disk as one with the preferences. Going to the background and
+/// quitting store what stands: a step under way stays out of the files until it ends.
 /// </remarks>
 public sealed class SaveLoadController : Component
 {
-    private GameSave? tempGameSave;
+    /// <summary>The table from before the step under way, which a save stores until the step ends; none between steps.</summary>
+    private GameSave? before;
 
-    /// <summary>
-    /// The <see cref="InGameController.Fingerprint"/> of the table that a save stores while the snapshot is in force.
-    /// </summary>
-    private int snapshotFingerprint;
+    /// <summary>The <see cref="InGameController.Fingerprint"/> of <see cref="before"/>.</summary>
+    private int beforeFingerprint;
 
     /// <summary>The fingerprint of the table that was last queued for the disk; none before the first.</summary>
     private int? queued;
 
+    /// <summary>The preferences are held as they stood before the step under way.</summary>
+    private bool holds;
+
+    private bool isFaulted;
+
+    /// <summary>What waits for the step under way to be stored.</summary>
+    private readonly List<Action> afterStep = [];
+
     public static SaveLoadController instance => App.Scene.Single<SaveLoadController>();
 
-    /// <summary>
-    /// A step of several frames is under way, so a save stores the snapshot taken before it instead of the table.
-    /// </summary>
-    public bool IsSnapshotInForce { get; private set; }
-
-    private static string defaultSavePath => GameSave.FilePath;
+    /// <summary>A step of several frames is under way, so a save stores the table from before it.</summary>
+    public bool IsUnderWay => before is not null;
 
     private static InGameController table => InGameController.instance;
 
     /// <summary>
-    /// Keeps, in memory, what is to be written while the table is in the middle of a step, until nothing that the step
-    /// started moves. The snapshot of a step that is under way stands.
+    /// A game runs, and has been dealt: before the first deal there is no table to save, whatever the flag says.
     /// </summary>
-    /// <param name="fingerprint">That of the table which the snapshot holds.</param>
+    private static bool IsGameOnTable => GameData.GameIsRunning && table.Piles.HasCards;
+
+    private int Fingerprint => IsUnderWay ? beforeFingerprint : table.Fingerprint();
+
+    /// <summary>
+    /// Begins a step: until it ends, a save stores <paramref name="data"/>. The step under way, if any, goes on instead.
+    /// </summary>
+    /// <param name="fingerprint">That of <paramref name="data"/>.</param>
     /// <param name="holdsPreferences">
-    /// The snapshot holds the table from before the step: the preferences are then held as they stand until the step ends,
-    /// so that what the step changes reaches the disk only with what it leaves on the table.
+    /// The table is the one from before the step: the preferences are then held as they stand until the step ends.
     /// </param>
     public void SaveTempData(GameSave data, int fingerprint, bool holdsPreferences)
     {
-        if (IsSnapshotInForce)
+        if (IsUnderWay)
             return;
 
-        (tempGameSave, snapshotFingerprint, IsSnapshotInForce) = (data, fingerprint, true);
-        if (holdsPreferences)
+        (before, beforeFingerprint, holds) = (data, fingerprint, holdsPreferences);
+        if (holds)
             App.Preferences.Hold();
     }
 
     /// <summary>The step is over or given up: from here on a save stores the table and the preferences as they stand.</summary>
     public void EndTempData()
     {
-        IsSnapshotInForce = false;
+        (before, holds) = (null, false);
         App.Preferences.Release();
     }
 
     /// <summary>
-    /// Has a record, or else the table as it stands, written on the thread that commits the preferences: after every write
-    /// asked for before, and ahead of every later commit. A failure is logged there, and leaves the earlier file.
+    /// Hands over what a step earned outside the game's own files, the shared experience or an achievement, once the
+    /// step is being stored: at the end of the frame in which it ends, or of this frame between steps; never if the
+    /// program ends before. What is handed over then reads the values that are queued for the disk, and the services
+    /// write their own files only once those have landed (<see cref="PreferenceStore.QueueAfterLanding"/>).
     /// </summary>
-    public void SaveData(GameSave? data)
+    public void WhenStored(Action work) => afterStep.Add(work);
+
+    /// <summary>
+    /// Stores what stands for a window that goes to the background, where it may be closed or killed before another frame,
+    /// and waits until it is on the disk.
+    /// </summary>
+    public void StoreForBackground()
     {
-        var log = App.Log;
-        byte[] bytes = (data ?? table.GetCurrentGameSaveData()).ToBytes();
-        App.Preferences.QueueFile(defaultSavePath, bytes, failure => Fail(log, failure));
+        if (IsGameOnTable)
+            Store();
+        HandOver();
+        App.Preferences.Commit();
     }
 
-    /// <summary>Restores the saved game and starts play. False, with the table untouched, when there is no usable one.</summary>
+    /// <summary>
+    /// Stores what stands at a quit. A step under way in a running game stays out of the files; one whose game is over is
+    /// ended, since nothing that it owes is waited for any more.
+    /// </summary>
+    public void StoreAtQuit()
+    {
+        if (!GameData.GameIsRunning)
+            EndTempData();
+        if (IsGameOnTable && Fingerprint != queued)
+            Store();
+        HandOver();
+        App.Preferences.Commit();
+    }
+
+    /// <summary>
+    /// Restores the saved game and starts play. False, with the table untouched, when there is no usable one.
+    /// </summary>
     public bool LoadData()
     {
         GameSave? save;
@@ -91,39 +125,57 @@ public sealed class SaveLoadController : Component
         return true;
     }
 
+    protected override void OnEnable() => Scene.Faulted += OnFault;
+
+    protected override void OnDisable() => Scene.Faulted -= OnFault;
+
     /// <summary>
-    /// A step that is over, or one that changed the table in this frame: the table goes to the disk, and the preferences
-    /// behind it.
+    /// A step that is over, or one that changed the table in this frame: the table goes to the disk with the preferences.
     /// </summary>
     protected override void OnFrameEnd()
     {
-        if (IsSnapshotInForce && table.IsStepOver)
+        if (IsUnderWay && (isFaulted || table.IsStepOver))
             EndTempData();
+        isFaulted = false;
         if (IsGameOnTable && Fingerprint != queued)
-        {
-            Save();
-            App.Preferences.QueueCommit();
-        }
+            Store();
+        HandOver();
     }
 
-    /// <summary>The scene then waits until the save is on the disk, together with all that was queued before it.</summary>
-    protected override void OnFocusChanged(bool hasFocus)
+    private void OnFault() => isFaulted = true;
+
+    /// <summary>
+    /// Has a record, or else the table as it stands, written as one with the preferences that are due, on the thread that
+    /// writes: after every write asked for before, and ahead of every later one. A failure is logged there, and leaves
+    /// both earlier files.
+    /// </summary>
+    public void SaveData(GameSave? data)
     {
-        if (!hasFocus && IsGameOnTable)
-            Save();
+        var log = App.Log;
+        byte[] bytes = (data ?? table.GetCurrentGameSaveData()).ToBytes();
+        App.Preferences.QueueWithValues(GameSave.FilePath, bytes, failure => Fail(log, failure));
+    }
+
+    private void Store()
+    {
+        queued = Fingerprint;
+        SaveData(before);
     }
 
     /// <summary>
-    /// A game runs, and has been dealt: before the first deal there is no table to save, whatever the flag says.
+    /// What waited for the step reads what is stored, unless the preferences are held for a step under way: the values
+    /// go to the disk first, and what the work hands over goes behind them.
     /// </summary>
-    private static bool IsGameOnTable => GameData.GameIsRunning && table.Piles.HasCards;
-
-    private int Fingerprint => IsSnapshotInForce ? snapshotFingerprint : table.Fingerprint();
-
-    private void Save()
+    private void HandOver()
     {
-        queued = Fingerprint;
-        SaveData(IsSnapshotInForce ? tempGameSave : null);
+        if (holds || afterStep.Count == 0)
+            return;
+
+        App.Preferences.QueueCommit();
+        var due = afterStep.ToArray();
+        afterStep.Clear();
+        foreach (var work in due)
+            work();
     }
 
     private static void Fail(Log log, Exception failure) =>

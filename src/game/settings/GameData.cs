@@ -17,31 +17,31 @@ public static class GameData
 
     private static PreferenceStore Store => App.Preferences;
 
-    // Settings that the player chooses
+    // Settings that the player chooses. Nothing else depends on them, so they land even in the middle of a step.
 
-    public static bool Sound { get => Store.GetBool("SFXO", true); set => Store.SetBool("SFXO", value); }
-    public static bool Haptic { get => Store.GetBool("HPTC", true); set => Store.SetBool("HPTC", value); }
-    public static bool AutoHint { get => Store.GetBool("AUTHINT", true); set => Store.SetBool("AUTHINT", value); }
-    public static bool LeftHandMode { get => Store.GetBool("LHMO"); set => Store.SetBool("LHMO", value); }
-    public static bool ShowScoreMoves { get => Store.GetBool("SSCOMOV", true); set => Store.SetBool("SSCOMOV", value); }
+    public static bool Sound { get => Store.GetBool("SFXO", true); set => Store.SetChoice("SFXO", value); }
+    public static bool Haptic { get => Store.GetBool("HPTC", true); set => Store.SetChoice("HPTC", value); }
+    public static bool AutoHint { get => Store.GetBool("AUTHINT", true); set => Store.SetChoice("AUTHINT", value); }
+    public static bool LeftHandMode { get => Store.GetBool("LHMO"); set => Store.SetChoice("LHMO", value); }
+    public static bool ShowScoreMoves { get => Store.GetBool("SSCOMOV", true); set => Store.SetChoice("SSCOMOV", value); }
 
     /// <summary>The suits mode of the next deal.</summary>
     public static SuitsMode SuitsMode { get => Store.GetSuitsMode("SM"); set => Store.SetSuitsMode("SM", value); }
 
-    public static int CardBackSelected { get => Choice("CBS", CardBackCount); set => Store.SetInt("CBS", value); }
-    public static int BGSelected { get => Choice("BGS", BackgroundCount); set => Store.SetInt("BGS", value); }
+    public static int CardBackSelected { get => Choice("CBS", CardBackCount); set => Store.SetChoice("CBS", value); }
+    public static int BGSelected { get => Choice("BGS", BackgroundCount); set => Store.SetChoice("BGS", value); }
 
     /// <summary>Until the player has picked one, the remote default applies.</summary>
     public static bool HasPlayerChanged_BackCard
     {
         get => Store.GetBool("usplsebccadlthhsbglf");
-        set => Store.SetBool("usplsebccadlthhsbglf", value);
+        set => Store.SetChoice("usplsebccadlthhsbglf", value);
     }
 
     public static bool HasPlayerChanged_BG
     {
         get => Store.GetBool("usplselthhsbglf");
-        set => Store.SetBool("usplselthhsbglf", value);
+        set => Store.SetChoice("usplselthhsbglf", value);
     }
 
     // The session and the game in progress

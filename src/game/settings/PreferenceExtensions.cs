@@ -9,6 +9,9 @@ public static class PreferenceExtensions
 
     public static void SetBool(this PreferenceStore store, string key, bool value) => store.SetInt(key, value ? 1 : 0);
 
+    /// <summary>A switch that the player sets, which lands in the middle of a step too.</summary>
+    public static void SetChoice(this PreferenceStore store, string key, bool value) => store.SetChoice(key, value ? 1 : 0);
+
     /// <summary>A suits mode is stored as its value plus one; anything else reads as one suit.</summary>
     public static SuitsMode GetSuitsMode(this PreferenceStore store, string key) => store.GetInt(key) switch
     {

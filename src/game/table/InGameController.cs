@@ -68,17 +68,17 @@ public sealed partial class InGameController : Component
     public bool AnyCardAnimating() => cards.Exists(static card => card.IsCardAnimating());
 
     /// <summary>
-    /// Every frame while a run moves; otherwise at the clock's next second, the hint's next phase and the automatic hint,
-    /// which waits while a hint is shown or a run is held.
+    /// Every frame while a run moves, under a panel too; otherwise at the clock's next second, the hint's next phase and
+    /// the automatic hint, which waits while a hint is shown or a run is held.
     /// </summary>
     protected override float DueIn
     {
         get
         {
-            if (!gameController.IsState_Playing())
-                return NotDue;
             if (isMoving)
                 return 0;
+            if (!gameController.IsState_Playing())
+                return NotDue;
 
             float due = DueAfter(MathF.Floor(time) + 1 - time);
             if (isHinting)
@@ -93,7 +93,12 @@ public sealed partial class InGameController : Component
     {
         ReadDebugKeys();
         if (!gameController.IsState_Playing())
+        {
+            // A run that is on its way lands under a panel that covers it, so that the step it belongs to ends.
+            if (isMoving)
+                AdvanceMove(elapsed);
             return;
+        }
 
         time += elapsed;
         playerIdleTime += elapsed;

@@ -54,7 +54,9 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
     public void SaveCloud(Action<bool> onResult)
     {
         var record = new CloudRecord(profile.Record.Id, profile.Record.Name, profile.Record.Score, new(values));
-        backlog.Add(() => cloud.Write(record), isSaved => scene.Post(() => onResult(isSaved)));
+        // The experience comes from the preferences, so it is shared only once they hold it on the disk.
+        scene.Host.Preferences.QueueAfterLanding(
+            () => backlog.Add(() => cloud.Write(record), isSaved => scene.Post(() => onResult(isSaved))));
     }
 
     public void Unlock(string achievementId) => profile.Unlock(achievementId);

@@ -51,6 +51,7 @@ internal sealed class ProfileFile(IHost host, Backlog backlog)
     private void Save(ProfileRecord record)
     {
         Record = record;
-        backlog.Add(() => JsonFile.Write(path, record, Records.Default.ProfileRecord));
+        // What earned it is in the preferences: the profile follows them to the disk, never ahead.
+        host.Preferences.QueueAfterLanding(() => backlog.Add(() => JsonFile.Write(path, record, Records.Default.ProfileRecord)));
     }
 }

@@ -94,7 +94,7 @@ public sealed class GameRun : IDisposable
 
     private bool IsTableWaiting => Game.TableState switch
     {
-        GameState.Playing => !Table.isMoving || Game.IsState_Idle(),
+        GameState.Playing => !Table.isMoving,
         GameState.WinAnimation => !Game.animationController.isRunningBigAnimation(),
         GameState.Starting => Table.Piles.NextStockPile is null,
         _ => false,

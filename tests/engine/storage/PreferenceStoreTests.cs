@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Fennickard.Workbench;
 
 namespace Fennickard.Tests;
@@ -63,6 +65,29 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal([damaged, damaged, damaged], Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText));
+    }
+
+    /// <summary>
+    /// The values' draft is whole on the disk before the file it names is renamed into place: a start takes it when that
+    /// file stands, as after a kill between the two renames, and drops it otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData("after", "after", "{\"level\":1}", 1)]
+    [InlineData("before", "after", "{\"level\":1}", 0)]
+    [InlineData("after", "after", "{\"level\":1", 0)]
+    public void AStartFinishesTheDraftThatNamesTheFileOnTheDiskAndDropsAnyOther(
+        string onDisk, string named, string draft, int level)
+    {
+        File.WriteAllText(FilePath, "{\"level\":0}");
+        File.WriteAllText(Path.Combine(folder.Path, "Data.dat"), onDisk);
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(named))[..16]);
+        File.WriteAllText(Path.Combine(folder.Path, $"preferences.json.with-Data.dat-{hash}"), draft);
+
+        using var store = Open();
+        Assert.Equal(level, store.GetInt("level"));
+        string[] left = level == 1 ? ["preferences.json", "preferences.json.bak"] : ["preferences.json"];
+        var found = Directory.GetFiles(folder.Path, "preferences.json*").Select(Path.GetFileName);
+        Assert.Equal(left, found.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -22,14 +22,10 @@ public sealed class KilledGameTests : GameTest
 
     public static TheoryData<string> Names => [.. Steps.Keys];
 
-    private string SavePath => Path.Combine(DataFolder, "Data.dat");
-
-    private string PreferencesPath => Path.Combine(DataFolder, "preferences.json");
-
     /// <summary>
-    /// Every landing of a file is a moment at which a kill leaves what is on the disk. Then the table and the counters are
-    /// those before the step, or those after it; only between the two renames is the table after the step and the counters
-    /// before it.
+    /// Every landing of a file is a moment at which a kill leaves what is on the disk. Once the next start has finished
+    /// what the kill cut off, the table and the counters are those before the step, or those after it; and after it they
+    /// are what the game holds in memory.
     /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
@@ -61,38 +57,58 @@ public sealed class KilledGameTests : GameTest
         foreach (var (file, disk) in seen.Skip(1))
         {
             bool agrees = disk.Agrees(before) || disk.Agrees(after);
-            bool isBetweenRenames = file == "Data.dat" && disk.Agrees(after with { Counters = before.Counters });
-            Assert.True(agrees || isBetweenRenames, $"After {file} landed, the disk held {disk.Describe(before, after)}.");
+            Assert.True(agrees, $"After {file} landed, a start found {disk.Describe(before, after)}.");
         }
+
+        Assert.Empty(Directory.GetFiles(DataFolder, "preferences.json.with-*"));
     }
 
     /// <summary>
-    /// The table and the counters as they stand, which the disk then holds too; and from here on the landings count.
+    /// The table and the counters as the game holds them, which the disk then holds too; and from here on the landings count.
     /// </summary>
     private Stored AtRest()
     {
         Assert.True(Run.Host.Preferences.Commit());
-        var counters = Read().Counters;
+        var disk = Read(DataFolder);
+        var counters = disk.Counters.Keys.ToDictionary(key => key, InMemory);
         var table = GameData.GameIsRunning ? Timeless(Table.GetCurrentGameSaveData().ToBytes()) : "";
+        var held = new Stored(table, counters);
+        Assert.True(disk.Agrees(held), $"At rest, the disk held {disk.Describe(held, held)}.");
         lock (landings)
-            landings.Add(("", Read() with { IsAfterStart = true }));
-        return new Stored(table, counters);
+            landings.Add(("", disk with { IsAfterStart = true }));
+        return held;
     }
 
+    private string InMemory(string key)
+    {
+        var store = Run.Host.Preferences;
+        return store.GetString(key, "\0") is var text && text != "\0"
+            ? System.Text.Json.JsonSerializer.Serialize(text)
+            : store.GetInt(key).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// What the next start finds after a kill at this moment: a copy of the folder, taken up as a start takes it.
+    /// </summary>
     private void NoteLanding(string file, Action write)
     {
         write();
-        var stored = Read();
+        using var copy = new ScratchFolder();
+        foreach (string path in Directory.GetFiles(DataFolder))
+            File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
+        new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
+        var stored = Read(copy.Path);
         lock (landings)
             landings.Add((file, stored));
     }
 
-    private Stored Read()
+    private static Stored Read(string folder)
     {
-        var counters = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject()
+        var counters = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))!.AsObject()
             .ToDictionary(member => member.Key, member => member.Value!.ToJsonString());
         bool isRunning = counters.GetValueOrDefault("IGRNNS") == "1";
-        string table = isRunning && File.Exists(SavePath) ? Timeless(File.ReadAllBytes(SavePath)) : "";
+        string save = Path.Combine(folder, "Data.dat");
+        string table = isRunning && File.Exists(save) ? Timeless(File.ReadAllBytes(save)) : "";
         return new Stored(table, counters);
     }
 

@@ -226,23 +226,28 @@ public sealed class SavedGameTests : GameTest
     }
 
     [Fact]
-    public void ASaveThatCannotBeWrittenIsLoggedOnceAndLeavesTheFileBefore()
+    public void ASaveThatCannotBeWrittenIsLoggedOnceAndLeavesBothFilesBeforeUntilItsRetryLands()
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
         byte[] before = File.ReadAllBytes(SavePath);
+        int movesBefore = StoredMoveCount();
 
         // The move is written at the end of its frame; the failed write clears its draft away, and with it the full disk.
+        // The values of the step wait with it, and the retry takes them along.
         File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
         Player.FollowHint();
-        Assert.True(Run.Host.Preferences.Commit());
-
+        Assert.False(Run.Host.Preferences.Commit());
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
-        Run.Scene.SetFocus(false);
+        Assert.Equal(movesBefore, StoredMoveCount());
+
+        Run.Host.Preferences.QueueCommit();
+        Assert.True(Run.Host.Preferences.Commit());
         Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
+        Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
+        Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
     }
 
     [Fact]
@@ -265,13 +270,14 @@ public sealed class SavedGameTests : GameTest
         Run.Scene.SetFocus(true);
         string before = Convert.ToHexString(File.ReadAllBytes(SavePath));
 
-        // The move is written at the end of its frame. A commit waits for the disk: on its return the fault has been met,
-        // and has left the save before, and the preferences queued behind it have landed.
+        // The move is written at the end of its frame, with its values. A commit waits for the disk: on its return the fault
+        // has been met, and has left both as they were before.
+        int movesBefore = StoredMoveCount();
         faultsLeft = 1;
         Player.FollowHint();
         moveIsOver.Set();
         Run.Host.Preferences.Commit();
-        Assert.Equal((before, GameData.MoveCountTotal), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
+        Assert.Equal((before, movesBefore), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
         Assert.Equal("A fault in writing the save.", Assert.Throws<InvalidOperationException>(() => Run.Step()).Message);
 
         Player.FollowHint();
