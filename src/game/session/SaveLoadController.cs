@@ -125,6 +125,18 @@ public sealed class SaveLoadController : Component
         return true;
     }
 
+    /// <summary>
+    /// Has a record, or else the table as it stands, written as one with the preferences that are due, on the thread that
+    /// writes: after every write asked for before, and ahead of every later one. A failure is logged there, and leaves
+    /// both earlier files.
+    /// </summary>
+    public void SaveData(GameSave? data)
+    {
+        var log = App.Log;
+        byte[] bytes = (data ?? table.GetCurrentGameSaveData()).ToBytes();
+        App.Preferences.QueueWithValues(GameSave.FilePath, bytes, failure => Fail(log, failure));
+    }
+
     protected override void OnEnable() => Scene.Faulted += OnFault;
 
     protected override void OnDisable() => Scene.Faulted -= OnFault;
@@ -143,18 +155,6 @@ public sealed class SaveLoadController : Component
     }
 
     private void OnFault() => isFaulted = true;
-
-    /// <summary>
-    /// Has a record, or else the table as it stands, written as one with the preferences that are due, on the thread that
-    /// writes: after every write asked for before, and ahead of every later one. A failure is logged there, and leaves
-    /// both earlier files.
-    /// </summary>
-    public void SaveData(GameSave? data)
-    {
-        var log = App.Log;
-        byte[] bytes = (data ?? table.GetCurrentGameSaveData()).ToBytes();
-        App.Preferences.QueueWithValues(GameSave.FilePath, bytes, failure => Fail(log, failure));
-    }
 
     private void Store()
     {
