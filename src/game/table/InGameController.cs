@@ -68,8 +68,9 @@ public sealed partial class InGameController : Component
     public bool AnyCardAnimating() => cards.Exists(static card => card.IsCardAnimating());
 
     /// <summary>
-    /// Every frame while a run moves, under a panel too; otherwise at the clock's next second, the hint's next phase and
-    /// the automatic hint, which waits while a hint is shown or a run is held.
+    /// Every frame while a run moves, under a panel too, and at once for a loss test that waited for play; otherwise at
+    /// the clock's next second, the hint's next phase and the automatic hint, which waits while a hint is shown or a run
+    /// is held.
     /// </summary>
     protected override float DueIn
     {
@@ -79,6 +80,9 @@ public sealed partial class InGameController : Component
                 return 0;
             if (!gameController.IsState_Playing())
                 return NotDue;
+
+            if (isLossTestWaiting)
+                return 0;
 
             float due = DueAfter(MathF.Floor(time) + 1 - time);
             if (isHinting)
@@ -106,6 +110,7 @@ public sealed partial class InGameController : Component
         if (!playerIsIdle && playerIdleTime >= RemoteConfigsManager.AUTO_HINT_TIMER)
             OnPlayerIdleInGame();
 
+        CheckForLoseIfWaiting();
         ReadPointer(elapsed);
         if (isMoving)
             AdvanceMove(elapsed);

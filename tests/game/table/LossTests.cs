@@ -22,6 +22,28 @@ public sealed class LossTests : GameTest
         Invariants.CheckAtRest(Run);
     }
 
+    /// <summary>
+    /// A panel opened while the last move is on its way lets the run land beneath it; the loss waits for the panel to
+    /// close, and is told then.
+    /// </summary>
+    [Theory]
+    [InlineData("#JS 5S", "settings")]
+    [InlineData("JS 5S", "menu")]
+    public void TheLastMoveLosesOnceThePanelThatCoveredItsLandingCloses(string source, string panel)
+    {
+        Start();
+        Run.Arrange([source, "6S", .. Stuck]);
+
+        Player.Hurried.Tap(1, 2);
+        Player.Hurried.Press(panel);
+        Run.WaitForRest();
+        Assert.False(Run.IsLost);
+
+        Player.PressKey(Key.Back);
+        Run.WaitForRest();
+        Assert.True(Run.IsLost);
+    }
+
     [Fact]
     public void ARunThatIsAboutToLeaveIsNoLoss()
     {
