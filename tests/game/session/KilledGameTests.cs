@@ -88,13 +88,16 @@ public sealed class KilledGameTests : GameTest
     }
 
     /// <summary>
-    /// What the next start finds after a kill at this moment: a copy of the folder, taken up as a start takes it.
+    /// What the next start finds after a kill at this moment: a copy of the table and the preferences, drafts and all,
+    /// taken up as a start takes them. Only the thread that runs this writes those files; the profile and the journal
+    /// are written on a thread of their own meanwhile, so their drafts come and go while the folder is read.
     /// </summary>
     private void NoteLanding(string file, Action write)
     {
         write();
         using var copy = new ScratchFolder();
-        foreach (string path in Directory.GetFiles(DataFolder))
+        string[] writtenHere = ["Data.dat*", "preferences.json*"];
+        foreach (string path in writtenHere.SelectMany(pattern => Directory.GetFiles(DataFolder, pattern)))
             File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
         new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
         var stored = Read(copy.Path);
