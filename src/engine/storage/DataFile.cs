@@ -55,6 +55,26 @@ public static class DataFile
     /// <summary>Something of any kind stands at the path, a link that leads nowhere among them.</summary>
     public static bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path);
 
+    /// <summary>
+    /// Moves whatever stands at the path to <c>PATH.damaged-N</c>, the first such name that is free, so that a file that
+    /// could not be read is kept for its owner and nothing is written over it. A link, a FIFO or a device is renamed
+    /// itself, never followed or opened. None when nothing stands there.
+    /// </summary>
+    /// <exception cref="IOException">It could not be moved, and stands as it stood.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
+    public static string? SetAside(string path)
+    {
+        if (!IsTaken(path))
+            return null;
+
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>What the path finally leads to, or the path itself when it is no link; none for a link that leads nowhere.</summary>
     private static FileInfo? Target(string path)
     {

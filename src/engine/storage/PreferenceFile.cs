@@ -233,16 +233,8 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// </summary>
     private void SetAsideIfDamaged()
     {
-        var names = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}");
-        if (isDamaged && DataFile.IsTaken(path))
-        {
-            string aside = names.First(name => !File.Exists(name));
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
-        }
-
+        if (isDamaged)
+            DataFile.SetAside(path);
         isDamaged = false;
     }
 }
