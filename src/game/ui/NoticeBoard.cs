@@ -31,7 +31,7 @@ public sealed class NoticeBoard : Component
     /// <summary>
     /// A notice waits, and could be shown. Taking one back needs no frame of its own: the news of a write brings one.
     /// </summary>
-    private bool IsDue => IsConsentAway && (IsLinkNoticeOwed && CanShowLinkNotice || IsSavingNoticeOwed && IsSideFree);
+    private bool IsDue => (IsLinkNoticeOwed && CanShowLinkNotice || IsSavingNoticeOwed && IsSideFree) && IsConsentAway;
 
     private bool IsLinkNoticeOwed => toldFailedLinks != App.Troubles.FailedLinks;
 
@@ -47,7 +47,8 @@ public sealed class NoticeBoard : Component
     private bool IsSideFree => !UI.IsActive(PanelName.PromotionLow);
 
     /// <summary>The consent panel lies over the screens, and would hide the message.</summary>
-    private bool IsConsentAway => Scene.Find<InitializeController>()?.IsGDPRPnlActive() != true;
+    /// <remarks>Start-up lives on the root, so looking there costs no search of the tree, and allocates nothing.</remarks>
+    private bool IsConsentAway => Scene.Root.TryGet<InitializeController>()?.IsGDPRPnlActive() != true;
 
     protected override float DueIn => DueWhile(IsDue);
 
