@@ -191,8 +191,9 @@ internal sealed unsafe class MainLoop : IDisposable
     private bool Draw()
     {
         bool isStale = renderer.Prepare() || isExposed;
+        bool wasExposed = isExposed;
         isExposed = false;
-        return isStale && window.Present(renderer, scene.Screen.WindowSize, host.WantsVerticalSync);
+        return isStale && window.Present(renderer, scene.Screen.WindowSize, host.WantsVerticalSync, wasExposed);
     }
 
     private void SetFocus(bool hasFocus)

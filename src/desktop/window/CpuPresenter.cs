@@ -27,6 +27,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
     public SDL_Window* Window { get; }
 
+    public bool KeepsLastFrame { get; private set; }
+
     public SKCanvas? BeginFrame(int width, int height)
     {
         var pixels = SDL_GetWindowSurface(Window);
@@ -36,7 +38,9 @@ internal sealed unsafe class CpuPresenter : IPresenter
         if (pixels->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             pixels = Staging(pixels->w, pixels->h);
 
-        if (target != (pixels->pixels, pixels->w, pixels->h))
+        // SDL makes the window's pixels afresh when its size changes, and a staging surface starts out empty.
+        KeepsLastFrame = target == (pixels->pixels, pixels->w, pixels->h);
+        if (!KeepsLastFrame)
         {
             surface?.Dispose();
             target = (pixels->pixels, pixels->w, pixels->h);
@@ -47,11 +51,23 @@ internal sealed unsafe class CpuPresenter : IPresenter
         return surface?.Canvas;
     }
 
-    public void EndFrame(bool waitsForVerticalSync)
+    public void EndFrame(bool waitsForVerticalSync, ReadOnlySpan<SKRectI> regions)
     {
-        if (staging is not null)
-            SDL_BlitSurface(staging, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[regions.Length];
+        for (int i = 0; i < regions.Length; i++)
+            rects[i] = new SDL_Rect { x = regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
+
+        fixed (SDL_Rect* first = rects)
+        {
+            if (staging is not null)
+            {
+                for (int i = 0; i < rects.Length; i++)
+                    SDL_BlitSurface(staging, first + i, SDL_GetWindowSurface(Window), first + i);
+            }
+
+            // Copying to the screen costs by the pixel: a hint sliding on a still table copies a card's worth.
+            SDL_UpdateWindowSurfaceRects(Window, first, rects.Length);
+        }
     }
 
     public void Dispose()

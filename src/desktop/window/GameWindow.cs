@@ -70,14 +70,18 @@ internal sealed unsafe class GameWindow : IDisposable
     private static bool MayHaveGraphicsCard =>
         !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 
-    /// <summary>Draws and shows the frame that the renderer has prepared. False when there is nothing to draw on.</summary>
-    public bool Present(Renderer renderer, Vector2 size, bool waitsForVerticalSync)
+    /// <summary>
+    /// Draws and shows the frame that the renderer has prepared, where it changed unless the window has lost the last
+    /// frame; all of it when it was uncovered. False when there is nothing to draw on.
+    /// </summary>
+    public bool Present(Renderer renderer, Vector2 size, bool waitsForVerticalSync, bool isExposed)
     {
         if (presenter.BeginFrame((int)size.X, (int)size.Y) is not { } canvas)
             return false;
 
-        renderer.Draw(canvas);
-        presenter.EndFrame(waitsForVerticalSync);
+        renderer.Draw(canvas, whole: !presenter.KeepsLastFrame);
+        var all = new SKRectI(0, 0, (int)size.X, (int)size.Y);
+        presenter.EndFrame(waitsForVerticalSync, isExposed ? new ReadOnlySpan<SKRectI>(in all) : renderer.Drawn);
         return true;
     }
 

@@ -30,6 +30,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public SDL_Window* Window { get; }
 
+    /// <summary>After a swap the back buffer holds nothing that can be relied on.</summary>
+    public bool KeepsLastFrame => false;
+
     private static bool IsSoftware
     {
         get
@@ -68,7 +71,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         return surface?.Canvas;
     }
 
-    public void EndFrame(bool waitsForVerticalSync)
+    public void EndFrame(bool waitsForVerticalSync, ReadOnlySpan<SKRectI> regions)
     {
         if (isSynchronised != waitsForVerticalSync)
             SDL_GL_SetSwapInterval(waitsForVerticalSync ? 1 : 0);

@@ -49,6 +49,33 @@ internal readonly record struct DrawItem : IComparable<DrawItem>
 
     public Rect Bounds => new Rect(Vector2.Zero, Size).Transform(Matrix);
 
+    /// <summary>
+    /// The window pixels that drawing it may touch: its bounds with the sprite's bleed, or its text's glyphs, within the
+    /// clip. The slack takes in a margin's rounding, a picture snapped to whole pixels and a smoothed edge.
+    /// </summary>
+    public Rect Reach
+    {
+        get
+        {
+            const float slack = 3;
+            var (local, matrix) = (new Rect(Vector2.Zero, Size), Matrix);
+            if (Text is { } text)
+            {
+                (local, matrix) = (text.InkBounds, matrix with { Translation = Vector2.Round(matrix.Translation) });
+            }
+            else if (Sprite is { Bleed: > 0 } sprite)
+            {
+                var stretch = sprite.IsSliced ? Vector2.One : Size / sprite.Size;
+                local = local.Grow(new Vector2(sprite.Bleed * MathF.Max(stretch.X, stretch.Y)));
+            }
+
+            return local.Transform(matrix).Grow(new Vector2(slack)).Intersect(Clip);
+        }
+    }
+
+    /// <summary>It draws the same pixels as another, wherever either stands in the order.</summary>
+    public bool LooksLike(in DrawItem other) => this with { Order = 0, Depth = 0 } == other with { Order = 0, Depth = 0 };
+
     /// <summary>Back to front.</summary>
     public int CompareTo(DrawItem other) => Depth != other.Depth ? other.Depth.CompareTo(Depth) : Order - other.Order;
 }

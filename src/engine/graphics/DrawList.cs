@@ -8,6 +8,9 @@ internal sealed class DrawList
     /// <summary>How far, in pixels, a shadow may reach into view from an item that lies outside it.</summary>
     private static readonly Vector2 ShadowReach = new(64);
 
+    /// <summary>How many items ahead a lost item is looked for: as many as a move or a panel brings in at once.</summary>
+    private const int LookAhead = 24;
+
     private readonly List<DrawItem> items = [];
     private readonly List<Canvas> canvases = [];
     private readonly HashSet<(Matrix3x2, Vector2)> covered = [];
@@ -36,6 +39,62 @@ internal sealed class DrawList
         bool isVisible = item is { Color.A: > 0.002f, Size: { X: > 0, Y: > 0 }, FillAmount: > 0 };
         if (isVisible && item.Bounds.Grow(ShadowReach).Overlaps(item.Clip))
             items.Add(item with { Order = items.Count });
+    }
+
+    /// <summary>
+    /// Adds the reach of each item that is not in the list drawn before, and of each that went from it, to the regions.
+    /// Items matched in the same order draw the same pixels wherever neither list has anything else.
+    /// </summary>
+    /// <remarks>
+    /// A pixel's colour comes from the items that reach it, in their order. Those left unmatched are each added where
+    /// they were and where they are, so every pixel outside the regions has the same items in the same order as before.
+    /// The matching is greedy and need not be the longest; a worse one only draws more.
+    /// </remarks>
+    public void FindChanges(DrawList before, ChangedRegions regions)
+    {
+        ReadOnlySpan<DrawItem> now = Items, then = before.Items;
+        int i = 0, j = 0;
+        while (i < then.Length && j < now.Length)
+        {
+            if (then[i].LooksLike(now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            int came = Find(now, j + 1, then[i]), went = Find(then, i + 1, now[j]);
+            if (went >= 0 && (came < 0 || went - i <= came - j))
+            {
+                for (; i < went; i++)
+                    regions.Add(then[i].Reach);
+            }
+            else if (came >= 0)
+            {
+                for (; j < came; j++)
+                    regions.Add(now[j].Reach);
+            }
+            else
+            {
+                regions.Add(then[i++].Reach);
+                regions.Add(now[j++].Reach);
+            }
+        }
+
+        for (; i < then.Length; i++)
+            regions.Add(then[i].Reach);
+        for (; j < now.Length; j++)
+            regions.Add(now[j].Reach);
+    }
+
+    private static int Find(ReadOnlySpan<DrawItem> items, int from, in DrawItem wanted)
+    {
+        for (int k = from; k < items.Length && k < from + LookAhead; k++)
+        {
+            if (items[k].LooksLike(wanted))
+                return k;
+        }
+
+        return -1;
     }
 
     private void Visit(Node node, in DrawState parent, bool entersCanvas)

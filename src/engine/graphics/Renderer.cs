@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Fennickard.Engine;
 
-/// <summary>Draws a scene on any Skia canvas of the window's size, and knows when that would change nothing.</summary>
+/// <summary>
+/// Draws a scene on any Skia canvas of the window's size: only the regions that look different from the frame drawn last,
+/// on a canvas that still holds that frame, or the whole of it.
+/// </summary>
 public sealed class Renderer(Scene scene) : IDisposable
 {
     private const long SpareRasterBytes = 16 << 20;
@@ -13,26 +16,63 @@ public sealed class Renderer(Scene scene) : IDisposable
     private readonly RasterCache rasters = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
+    private readonly ChangedRegions changed = new();
+
+    /// <summary>Where the last frame drew a stand-in, which the next will draw sharp.</summary>
+    private readonly List<Rect> blurred = [];
+
     private DrawList current = new();
     private DrawList drawn = new();
     private (float Amount, SKPath? Path) wedge;
 
-    /// <summary>Collects the scene as it stands. False when it looks exactly like the frame drawn last.</summary>
+    /// <summary>The regions of the window, in pixels, that the last <see cref="Draw"/> drew.</summary>
+    public ReadOnlySpan<SKRectI> Drawn => changed.All;
+
+    /// <summary>Collects the scene as it stands, and finds where it differs from the frame drawn last. False when nowhere.</summary>
     public bool Prepare()
     {
         current.Collect(scene);
-        return rasters.UsedStandIn || current.Window != drawn.Window || !current.Items.SequenceEqual(drawn.Items);
+        changed.Clear(current.Window.Size);
+        if (current.Window != drawn.Window)
+        {
+            changed.AddWhole();
+            return true;
+        }
+
+        foreach (var area in blurred)
+            changed.Add(area);
+        current.FindChanges(drawn, changed);
+        return changed.Count > 0;
     }
 
-    /// <summary>Draws the whole frame that <see cref="Prepare"/> has just collected.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the frame that <see cref="Prepare"/> has just collected, where it changed: the canvas must hold the frame drawn
+    /// last. Whole, it draws every pixel, as on a canvas that holds anything else.
+    /// </summary>
+    public void Draw(SKCanvas canvas, bool whole = false)
     {
         rasters.BeginFrame();
-        if (!StartsWithBackdrop())
-            canvas.Clear(SKColors.Black);
+        blurred.Clear();
+        if (whole)
+            changed.AddWhole();
 
-        foreach (ref readonly var item in current.Items)
-            DrawItem(canvas, item);
+        bool hasBackdrop = StartsWithBackdrop();
+        foreach (var region in changed.All)
+        {
+            var area = new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom));
+            canvas.Save();
+            canvas.ClipRect(region);
+            if (!hasBackdrop)
+                canvas.Clear(SKColors.Black);
+
+            foreach (ref readonly var item in current.Items)
+            {
+                if (changed.IsWhole || item.Reach.Overlaps(area))
+                    DrawItem(canvas, item);
+            }
+
+            canvas.Restore();
+        }
 
         rasters.Trim(SpareRasterBytes + WindowsOfRasters * 4 * (long)(current.Window.Size.X * current.Window.Size.Y));
         (current, drawn) = (drawn, current);
@@ -85,6 +125,8 @@ public sealed class Renderer(Scene scene) : IDisposable
         var matrix = item.Matrix;
         var scale = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         var raster = rasters.For(sprite, item, scale);
+        if (!item.IsFleeting && raster.Pixels != RasterCache.ToPixels(item.Size * scale))
+            blurred.Add(item.Reach);
         var image = raster.Image(item.Color);
         paint.Color = Color.White.WithAlpha(item.Color.A).ToSkia();
         paint.IsAntialias = false;

@@ -40,7 +40,11 @@ public sealed class TextLayout
         if (style.Align == TextAlign.Center && lines.Count > paragraphs.Length)
             lines = Balanced();
         blob = Place();
+        InkBounds = blob is null ? default : new Rect(new Vector2(blob.Bounds.Left, blob.Bounds.Top), new Vector2(blob.Bounds.Right, blob.Bounds.Bottom));
     }
+
+    /// <summary>A rectangle around every glyph as drawn, which may reach outside the box.</summary>
+    public Rect InkBounds { get; }
 
     /// <summary>The size that best fit chose.</summary>
     public float FontSize { get; }

@@ -23,6 +23,9 @@ public sealed class GameRun : IDisposable
     private readonly bool restsAsTheWindow;
     private LocalServices? services;
     private (SKSurface Surface, Vector2 Size)? window;
+
+    /// <summary>The window's surface no longer holds the frame that the renderer drew last.</summary>
+    private bool isWindowStale;
     private bool hasQuit;
 
     /// <summary>The host's wakes as they stood when the last frame began. A later one would end a window's sleep.</summary>
@@ -252,9 +255,10 @@ public sealed class GameRun : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Scene.Screen.WindowSize.X, (int)Scene.Screen.WindowSize.Y));
         renderer.Prepare();
-        do
+        renderer.Draw(surface.Canvas, whole: true);
+        while (renderer.Prepare())
             renderer.Draw(surface.Canvas);
-        while (renderer.Prepare());
+        isWindowStale = true;
         return surface.Snapshot();
     }
 
@@ -275,10 +279,12 @@ public sealed class GameRun : IDisposable
         {
             window?.Surface.Dispose();
             window = (SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y)), size);
+            isWindowStale = true;
         }
 
         var surface = window.Value.Surface;
-        renderer.Draw(surface.Canvas);
+        renderer.Draw(surface.Canvas, whole: isWindowStale);
+        isWindowStale = false;
         using var picture = surface.Snapshot();
         drawn?.Invoke(picture);
         return true;

@@ -88,7 +88,8 @@ public sealed class WindowRestTests
         }),
     ];
 
-    private static IEnumerable<Exhibit> Cases => [.. Gallery.Exhibits, .. Motions];
+    /// <summary>Every screen of the gallery, and each step that leaves something moving.</summary>
+    internal static IEnumerable<Exhibit> Cases => [.. Gallery.Exhibits, .. Motions];
 
     public static TheoryData<string> Names => [.. Cases.Select(exhibit => exhibit.Name)];
 
