@@ -16,6 +16,7 @@ internal sealed partial class DesktopHost : IHost, IDisposable
     private static readonly TimeSpan ZoneLife = TimeSpan.FromSeconds(1);
 
     private readonly HashSet<string> reportedFaults = [];
+    private readonly ZoneSource zoneSource = new();
     private long zoneReadAt;
     private bool isEndedBySignal;
 
@@ -62,8 +63,9 @@ internal sealed partial class DesktopHost : IHost, IDisposable
     public Random Random { get; } = new();
 
     /// <summary>
-    /// .NET reads the time zone once and keeps it, so it is read again when it was last read a while ago: each read costs
-    /// from 20 microseconds to 2 milliseconds, as the zone is a link or a file of its own.
+    /// .NET reads the time zone once and keeps it, so it is read again once its source has changed, as a look at the
+    /// source a second old shows: a read costs up to 2 milliseconds and 28 KB, a look two stats. Where there is no such
+    /// look, the zone is read again once a second.
     /// </summary>
     public DateTime Now
     {
@@ -72,7 +74,8 @@ internal sealed partial class DesktopHost : IHost, IDisposable
             long now = Stopwatch.GetTimestamp();
             if (Stopwatch.GetElapsedTime(zoneReadAt, now) >= ZoneLife)
             {
-                TimeZoneInfo.ClearCachedData();
+                if (!ZoneSource.CanLook || zoneSource.HasChanged())
+                    TimeZoneInfo.ClearCachedData();
                 zoneReadAt = now;
             }
 
