@@ -26,7 +26,8 @@ public static partial class DailyChallenge
         _ => false,
     });
 
-    public static string CheckForProgress_FlipOver(bool isInARow) => Report(slot => slot.Type switch
+    /// <remarks>Cards turn up in the middle of the wand's and the deal's animations, so a report of none allocates nothing.</remarks>
+    public static string CheckForProgress_FlipOver(bool isInARow) => Report(isInARow, static (slot, isInARow) => slot.Type switch
     {
         FlipOver_Cards => Count(slot),
         FlipOver_Cards_InARow => isInARow ? Count(slot) : BeginStreak(slot),
@@ -43,12 +44,23 @@ public static partial class DailyChallenge
 
     public static void ResetProgress_FlipOver_InARow() => TakeBack(FlipOver_Cards_InARow, int.MaxValue);
 
+    private static string Report(Func<Slot, bool> advance) => Report(advance, static (slot, advance) => advance(slot));
+
+    /// <param name="values">What the report says, handed to <paramref name="advance"/>.</param>
     /// <param name="advance">Applies the report to a task that is still open, and tells whether that completes it.</param>
-    private static string Report(Func<Slot, bool> advance)
+    private static string Report<T>(T values, Func<Slot, T, bool> advance)
     {
-        var completed = Array.FindAll(Slots, slot => !slot.IsDone && advance(slot));
-        if (completed.Length == 0)
+        int done = 0;
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            if (!Slots[i].IsDone && advance(Slots[i], values))
+                done |= 1 << i;
+        }
+
+        if (done == 0)
             return "";
+
+        var completed = Slots.Where((_, i) => (done & 1 << i) != 0).ToArray();
 
         foreach (var slot in completed)
         {

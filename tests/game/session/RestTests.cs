@@ -53,7 +53,7 @@ public sealed class RestTests : GameTest
         var clock = Run.Scene.Single<TopBarView>().timeTxt;
         var (start, played) = (Run.Scene.Time, Table.time);
         var drawn = new List<(float At, string Shows, byte[] Pixels)>();
-        Run.FrameDrawn += picture => drawn.Add((Run.Scene.Time - start, string.Concat(clock.Layout.VisualLines), Crop(picture)));
+        Run.FrameDrawn += picture => drawn.Add((Run.Scene.Time - start, clock.Text, Crop(picture)));
 
         Run.Rest(Span);
 

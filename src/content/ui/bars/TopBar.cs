@@ -9,6 +9,8 @@ internal static class TopBar
 {
     private const float SlipHeight = 124;
 
+    private static readonly TextStyle FigureStyle = TypeScale.Figure with { Size = 46 };
+
     public static Box Build(UIOnClicksController clicks)
     {
         // The bar lies above the screen, and its parts hang from its top edge.
@@ -19,7 +21,7 @@ internal static class TopBar
                 .Placed(new(1, (198, -180), (742, SlipHeight)), new(1.2f, (520, -140), (855, 133))),
             Figure("SCORE_TXT", out var score).Placed(new(1, (-117, -319)), new(1.3f, (167, -324))),
             Figure("MOVE_TXT", out var moves).Placed(new(1, (70, -319)), new(1.3f, (384, -324))),
-            Figure("TIME_TXT", out var time).Placed(new(1, (261, -319)), new(1.3f, (630, -324))),
+            Clock("TIME_TXT", out var time).Placed(new(1, (261, -319)), new(1.3f, (630, -324))),
             Pause(clicks, out var pause).Placed(new(1, (472, -320)), new(1.5f, (890, -316))));
 
         var view = bar.Attach(new TopBarView
@@ -63,7 +65,15 @@ internal static class TopBar
 
     private static Box Figure(string key, out Label value)
     {
-        value = Blank(key, TypeScale.Figure with { Size = 46 }).Below(42, 60);
+        value = Blank(key, FigureStyle).Below(42, 60);
+        return new Box(key).Sized(170, 104).At(Anchor.Top)
+            .With(Text(key, TypeScale.Small with { Size = 26 }, Palette.Mist).Below(6, 38), value);
+    }
+
+    /// <summary>A figure that changes every second, and so is set a character at a time.</summary>
+    private static Box Clock(string key, out FigureLabel value)
+    {
+        value = new FigureLabel(key, FigureStyle) { Color = Palette.Ivory }.Below(42, 60);
         return new Box(key).Sized(170, 104).At(Anchor.Top)
             .With(Text(key, TypeScale.Small with { Size = 26 }, Palette.Mist).Below(6, 38), value);
     }

@@ -8,7 +8,7 @@ public sealed class TopBarView : Component
 
     public required Label scoreTxt { get; init; }
     public required Label moveTxt { get; init; }
-    public required Label timeTxt { get; init; }
+    public required FigureLabel timeTxt { get; init; }
     public required XpDisplay Experience { get; init; }
     public required Button badgeBtn { get; init; }
     public required Button pauseBtn { get; init; }
@@ -17,10 +17,17 @@ public sealed class TopBarView : Component
 
     public void ShowMoves(int count) => moveTxt.Text = $"{count}";
 
-    /// <summary>Allocates only when the second has changed.</summary>
+    /// <summary>Minutes and seconds, as 12:05. It allocates nothing: the clock ticks at rest.</summary>
     public void ShowTime(int seconds)
     {
-        if (seconds != shownSeconds)
-            (timeTxt.Text, shownSeconds) = ($"{seconds / 60}:{seconds % 60:00}", seconds);
+        if (seconds == shownSeconds)
+            return;
+
+        Span<char> text = stackalloc char[16];
+        (seconds / 60).TryFormat(text, out int written, provider: CultureInfo.InvariantCulture);
+        text[written++] = ':';
+        (seconds % 60).TryFormat(text[written..], out int more, "00", CultureInfo.InvariantCulture);
+        timeTxt.Show(text[..(written + more)]);
+        shownSeconds = seconds;
     }
 }
