@@ -74,7 +74,10 @@ internal readonly record struct DrawItem : IComparable<DrawItem>
     }
 
     /// <summary>It draws the same pixels as another, wherever either stands in the order.</summary>
-    public bool LooksLike(in DrawItem other) => this with { Order = 0, Depth = 0 } == other with { Order = 0, Depth = 0 };
+    public bool LooksLike(in DrawItem other) =>
+        Matrix == other.Matrix && Size == other.Size && Color == other.Color && Clip == other.Clip
+        && ReferenceEquals(Sprite, other.Sprite) && ReferenceEquals(Text, other.Text) && FillAmount == other.FillAmount
+        && FillMode == other.FillMode && IsSolid == other.IsSolid && IsFleeting == other.IsFleeting;
 
     /// <summary>Back to front.</summary>
     public int CompareTo(DrawItem other) => Depth != other.Depth ? other.Depth.CompareTo(Depth) : Order - other.Order;

@@ -54,7 +54,7 @@ internal sealed class DrawList
     {
         ReadOnlySpan<DrawItem> now = Items, then = before.Items;
         int i = 0, j = 0;
-        while (i < then.Length && j < now.Length)
+        while (i < then.Length && j < now.Length && !regions.IsWhole)
         {
             if (then[i].LooksLike(now[j]))
             {
@@ -80,9 +80,9 @@ internal sealed class DrawList
             }
         }
 
-        for (; i < then.Length; i++)
+        for (; i < then.Length && !regions.IsWhole; i++)
             regions.Add(then[i].Reach);
-        for (; j < now.Length; j++)
+        for (; j < now.Length && !regions.IsWhole; j++)
             regions.Add(now[j].Reach);
     }
 
