@@ -8,11 +8,11 @@ namespace Fennickard.Engine;
 /// </summary>
 internal sealed class ChangedRegions
 {
-    /// <summary>More rectangles than this are joined: each costs a pass over the frame's items.</summary>
-    private const int MostRegions = 8;
+    /// <summary>More rectangles than this are joined: an item that reaches several is drawn in each.</summary>
+    private const int MostRegions = 4;
 
     /// <summary>The share of the window above which drawing it whole costs about as much, and needs no comparing.</summary>
-    private const float WholeShare = 0.5f;
+    private const float WholeShare = 0.35f;
 
     private readonly SKRectI[] regions = new SKRectI[MostRegions];
     private SKRectI window;

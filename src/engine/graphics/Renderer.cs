@@ -56,22 +56,37 @@ public sealed class Renderer(Scene scene) : IDisposable
         if (whole)
             changed.AddWhole();
 
-        bool hasBackdrop = StartsWithBackdrop();
-        foreach (var region in changed.All)
+        if (!StartsWithBackdrop())
         {
-            var area = new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom));
-            canvas.Save();
-            canvas.ClipRect(region);
-            if (!hasBackdrop)
-                canvas.Clear(SKColors.Black);
-
-            foreach (ref readonly var item in current.Items)
+            foreach (var region in changed.All)
             {
-                if (changed.IsWhole || item.Reach.Overlaps(area))
-                    DrawItem(canvas, item);
+                canvas.Save();
+                canvas.ClipRect(region);
+                canvas.Clear(SKColors.Black);
+                canvas.Restore();
+            }
+        }
+
+        // The regions don't overlap, so drawing each item in every region that it reaches keeps each pixel's order.
+        foreach (ref readonly var item in current.Items)
+        {
+            if (changed.IsWhole)
+            {
+                DrawItem(canvas, item);
+                continue;
             }
 
-            canvas.Restore();
+            var reach = item.Reach;
+            foreach (var region in changed.All)
+            {
+                if (!reach.Overlaps(new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom))))
+                    continue;
+
+                canvas.Save();
+                canvas.ClipRect(region);
+                DrawItem(canvas, item);
+                canvas.Restore();
+            }
         }
 
         rasters.Trim(SpareRasterBytes + WindowsOfRasters * 4 * (long)(current.Window.Size.X * current.Window.Size.Y));

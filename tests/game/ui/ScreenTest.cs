@@ -30,6 +30,7 @@ public abstract class ScreenTest : GameTest
 
     protected Button Control(string name) => Player.Controls.Single(button => button.Name == name);
 
-    protected IEnumerable<string> TextsOn(PanelName panel) =>
-        UI.Panel(panel).Node.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
+    /// <summary>The texts that a panel shows, a clock's figures among them.</summary>
+    protected IEnumerable<string> TextsOn(PanelName panel) => UI.Panel(panel).Node.Tree().Where(node => node.IsShown)
+        .Select(node => node switch { Label label => label.Text, FigureLabel figures => figures.Text, _ => null }).OfType<string>();
 }
