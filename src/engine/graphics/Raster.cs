@@ -26,6 +26,7 @@ internal sealed class Raster : IDisposable
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas, units);
         plain = surface.Snapshot();
+        HasClearEdge = IsEdgeClear(plain);
     }
 
     public Sprite Sprite { get; }
@@ -37,6 +38,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Pixels of bleed on every side.</summary>
     public int Margin { get; }
+
+    /// <summary>Every pixel of the outermost ring, margin included, is fully transparent.</summary>
+    public bool HasClearEdge { get; }
 
     public long Bytes => 4L * (Pixels.Width + 2 * Margin) * (Pixels.Height + 2 * Margin) * (1 + tinted.Count);
 
@@ -69,6 +73,31 @@ internal sealed class Raster : IDisposable
         surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
         tinted.Add((tint, surface.Snapshot()));
         return tinted[^1].Image;
+    }
+
+    private static bool IsEdgeClear(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (image.AlphaType == SKAlphaType.Opaque || pixmap is null)
+            return false;
+
+        var (width, height) = (image.Width, image.Height);
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int stride = pixmap.RowBytes / 4;
+        const uint alpha = 0xFF000000;
+        for (int x = 0; x < width; x++)
+        {
+            if (((pixels[x] | pixels[(height - 1) * stride + x]) & alpha) != 0)
+                return false;
+        }
+
+        for (int y = 0; y < height; y++)
+        {
+            if (((pixels[y * stride] | pixels[y * stride + width - 1]) & alpha) != 0)
+                return false;
+        }
+
+        return true;
     }
 
     public void Dispose()

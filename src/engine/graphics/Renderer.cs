@@ -11,6 +11,7 @@ public sealed class Renderer(Scene scene) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
+    private readonly PoseBuffer poses = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
     private DrawList current = new();
@@ -41,6 +42,7 @@ public sealed class Renderer(Scene scene) : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        poses.Dispose();
         paint.Dispose();
         textPaint.Dispose();
         wedge.Path?.Dispose();
@@ -101,8 +103,15 @@ public sealed class Renderer(Scene scene) : IDisposable
 
         // A margin of bleed ends in clear pixels, which smooth the edge by themselves.
         paint.IsAntialias = raster.Margin == 0;
-        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size / pixels) * matrix));
-        canvas.DrawImage(image, -raster.Margin, -raster.Margin, Smooth, paint);
+        var toWindow = Matrix3x2.CreateTranslation(new Vector2(-raster.Margin)) * Matrix3x2.CreateScale(item.Size / pixels) * matrix;
+
+        // Where the edge is clear, its antialiasing changes nothing, so a resampled copy looks the same.
+        bool isTurned = matrix.M12 != 0 || matrix.M21 != 0;
+        if (isTurned && (raster.Margin > 0 || raster.HasClearEdge) && poses.TryDraw(canvas, image, toWindow, paint))
+            return;
+
+        canvas.SetMatrix(ToSkia(toWindow));
+        canvas.DrawImage(image, 0, 0, Smooth, paint);
     }
 
     private void ClipToFill(SKCanvas canvas, in DrawItem item)
