@@ -101,13 +101,12 @@ public sealed class Renderer(Scene scene) : IDisposable
             return;
         }
 
-        // A margin of bleed ends in clear pixels, which smooth the edge by themselves.
+        // A margin ends in clear pixels, which smooth the edge by themselves.
         paint.IsAntialias = raster.Margin == 0;
         var toWindow = Matrix3x2.CreateTranslation(new Vector2(-raster.Margin)) * Matrix3x2.CreateScale(item.Size / pixels) * matrix;
 
-        // Where the edge is clear, its antialiasing changes nothing, so a resampled copy looks the same.
         bool isTurned = matrix.M12 != 0 || matrix.M21 != 0;
-        if (isTurned && (raster.Margin > 0 || raster.HasClearEdge) && poses.TryDraw(canvas, image, toWindow, paint))
+        if (isTurned && raster.Margin > 0 && poses.TryDraw(canvas, image, toWindow, paint))
             return;
 
         canvas.SetMatrix(ToSkia(toWindow));

@@ -45,8 +45,8 @@ public sealed class RendererTests : SceneTest
 
     /// <summary>
     /// On a surface in memory a turned sprite is resampled by the renderer itself; on a bitmap's canvas Skia filters it.
-    /// The two agree to a few levels in every pixel, whatever the turn, the stretch, the tint, the fade or the window's edge;
-    /// a sprite whose edge is not clear is left to Skia, which smooths that edge.
+    /// The two agree to a few levels in every pixel, whatever the turn, the stretch, the tint, the fade or the window's edge,
+    /// for a sprite with a soft shadow in its bleed, one whose edge is clear, and one whose edge is not.
     /// </summary>
     [Theory]
     [InlineData(0.3f, 1, 1, 0xFFFFFF, 1, 0)]
