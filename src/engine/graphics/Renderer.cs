@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Fennickard.Engine;
 
 /// <summary>Draws a scene on any Skia canvas of the window's size, and knows when that would change nothing.</summary>
-public sealed class Renderer(Scene scene) : IDisposable
+/// <param name="keepsTable">The leading items that stay the same are kept as one picture; without it every item is drawn.</param>
+public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 {
     private const long SpareRasterBytes = 16 << 20;
     private const int WindowsOfRasters = 3;
@@ -12,11 +13,13 @@ public sealed class Renderer(Scene scene) : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly PoseBuffer poses = new();
+    private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
     private DrawList current = new();
     private DrawList drawn = new();
     private (float Amount, SKPath? Path) wedge;
+    private Func<SKCanvas, DrawItem, bool>? drawExactly;
 
     /// <summary>Collects the scene as it stands. False when it looks exactly like the frame drawn last.</summary>
     public bool Prepare()
@@ -29,10 +32,18 @@ public sealed class Renderer(Scene scene) : IDisposable
     public void Draw(SKCanvas canvas)
     {
         rasters.BeginFrame();
+        int first = 0;
         if (!StartsWithBackdrop())
+        {
             canvas.Clear(SKColors.Black);
+        }
+        else if (keepsTable)
+        {
+            var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
+            first = backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
+        }
 
-        foreach (ref readonly var item in current.Items)
+        foreach (ref readonly var item in current.Items[first..])
             DrawItem(canvas, item);
 
         rasters.Trim(SpareRasterBytes + WindowsOfRasters * 4 * (long)(current.Window.Size.X * current.Window.Size.Y));
@@ -43,6 +54,7 @@ public sealed class Renderer(Scene scene) : IDisposable
     {
         rasters.Dispose();
         poses.Dispose();
+        backdrop.Dispose();
         paint.Dispose();
         textPaint.Dispose();
         wedge.Path?.Dispose();
@@ -51,6 +63,14 @@ public sealed class Renderer(Scene scene) : IDisposable
     private bool StartsWithBackdrop() =>
         current.Items is [{ Sprite.IsOpaque: true, Color.A: >= 1 } first, ..]
         && first.Bounds.Grow(new Vector2(0.4f)).Intersect(current.Window) == current.Window;
+
+    /// <returns>False when the item was drawn from a stand-in picture.</returns>
+    private bool DrawExactly(SKCanvas canvas, DrawItem item)
+    {
+        int standIns = rasters.StandIns;
+        DrawItem(canvas, item);
+        return rasters.StandIns == standIns;
+    }
 
     private void DrawItem(SKCanvas canvas, in DrawItem item)
     {
