@@ -37,8 +37,9 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         {
             canvas.Clear(SKColors.Black);
         }
-        else if (keepsTable)
+        else if (keepsTable && canvas.Surface is { Context: null })
         {
+            // On OpenGL the items cost little, and the picture would be painted on the processor and sent across.
             var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
             first = backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
         }
