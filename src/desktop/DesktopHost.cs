@@ -27,7 +27,7 @@ internal sealed partial class DesktopHost : IHost, IDisposable
 
     public DesktopHost(string dataFolder, bool isVerbose, bool hasDeveloperKeys)
     {
-        (DataFolder, HasDeveloperKeys) = (dataFolder, hasDeveloperKeys);
+        (DataFolder, HasDeveloperKeys, IsVerbose) = (dataFolder, hasDeveloperKeys, isVerbose);
         Log = new Log(Write, isVerbose);
         Preferences = new PreferenceStore(dataFolder, Log, NoteOutcome);
 
@@ -96,6 +96,9 @@ internal sealed partial class DesktopHost : IHost, IDisposable
     public bool IsOnline => true;
 
     public bool HasDeveloperKeys { get; }
+
+    /// <summary>The log goes to stderr, with the cost of each run of frames.</summary>
+    public bool IsVerbose { get; }
 
     public int FramesPerSecond { get; private set; } = 60;
 

@@ -27,6 +27,7 @@ internal sealed unsafe class MainLoop : IDisposable
     private readonly InputTranslator input;
     private readonly PosixSignalRegistration[] signals;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly FrameTimes? frameTimes;
     private AudioOutput? audio;
     private TimeSpan audioNeededUntil;
     private TimeSpan lastSound;
@@ -49,6 +50,8 @@ internal sealed unsafe class MainLoop : IDisposable
         scene = Launcher.Launch(host, window.Screen);
         renderer = new Renderer(scene);
         input = new InputTranslator(scene.Input, window);
+        if (host.IsVerbose)
+            frameTimes = new FrameTimes(host.Log);
     }
 
     private TimeSpan FrameInterval => TimeSpan.FromSeconds(1.0 / host.FramesPerSecond);
@@ -72,6 +75,7 @@ internal sealed unsafe class MainLoop : IDisposable
     /// <summary>Quitting counts as losing focus first, which is when the game saves.</summary>
     public void Dispose()
     {
+        frameTimes?.EndRun();
         CatchUp();
         scene.SetFocus(false);
         audio?.Dispose();
@@ -108,9 +112,12 @@ internal sealed unsafe class MainLoop : IDisposable
 
         // A picture may bring another in the next frame, a sharper one or what follows from it.
         bool hasDrawn = Draw();
+        if (hasDrawn)
+            frameTimes?.Add(clock.Elapsed - now);
         nextFrame += FrameInterval;
         if (!hasDrawn && scene.IsResting && lastFrame + UntilDue() > nextFrame)
         {
+            frameTimes?.EndRun();
             Rest();
             return;
         }

@@ -22,4 +22,15 @@ public sealed class MainLoopTests
     [MemberData(nameof(Rests))]
     public void ARestIsCappedAsTheFrameStepIs(float due, double rest) =>
         Assert.Equal(rest, MainLoop.RestFor(due).TotalSeconds, 0.001);
+
+    [Fact]
+    public void ARunOfFramesIsToldByItsPercentilesAndTheFramesOverTheBudget()
+    {
+        // 1 to 100 ms, shuffled: the figures must not depend on the order in which frames came.
+        var times = Enumerable.Range(1, 100).Select(ms => (double)ms).OrderBy(ms => ms * 37 % 101).ToArray();
+        Assert.Equal(
+            "Frames: 100 (and 3 more), median 50.0 ms, 95th 95.0 ms, 99th 99.0 ms, longest 100.0 ms, 84 over 16.7 ms: " +
+            "#2 40.0 ms, #7 17.0 ms.",
+            FrameTimes.Describe(times, dropped: 3, [(2, 40), (7, 17)]));
+    }
 }

@@ -7,6 +7,12 @@ internal sealed class Raster : IDisposable
 {
     private const int MaxTints = 8;
 
+    /// <summary>
+    /// Pixels of clear margin around a picture that has no bleed of its own, unless it is opaque: sampling then smooths its
+    /// edge, turned or not, with no need to antialias it.
+    /// </summary>
+    private const int ClearRing = 1;
+
     private readonly SKImage plain;
     private readonly List<(SKColor Tint, SKImage Image)> tinted = [];
 
@@ -17,13 +23,16 @@ internal sealed class Raster : IDisposable
 
         var units = sprite.IsSliced ? extent : sprite.Size;
         var scale = new Vector2(pixels.Width, pixels.Height) / units;
-        Margin = (int)MathF.Ceiling(sprite.Bleed * MathF.Max(scale.X, scale.Y));
+        int bleed = (int)MathF.Ceiling(sprite.Bleed * MathF.Max(scale.X, scale.Y));
+        Margin = sprite.IsOpaque || bleed > 0 ? bleed : ClearRing;
 
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var layout = new SKImageInfo(pixels.Width + 2 * Margin, pixels.Height + 2 * Margin, SKColorType.Bgra8888, alpha);
         using var surface = SKSurface.Create(layout);
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(scale.X, scale.Y);
+        if (sprite.Bleed == 0)
+            surface.Canvas.ClipRect(SKRect.Create(units.X, units.Y));
         sprite.Paint(surface.Canvas, units);
         plain = surface.Snapshot();
     }
@@ -35,7 +44,7 @@ internal sealed class Raster : IDisposable
     /// <summary>The size of the sprite itself, without the margin.</summary>
     public SKSizeI Pixels { get; }
 
-    /// <summary>Pixels of bleed on every side.</summary>
+    /// <summary>Pixels of bleed, or of a clear ring, on every side.</summary>
     public int Margin { get; }
 
     public long Bytes => 4L * (Pixels.Width + 2 * Margin) * (Pixels.Height + 2 * Margin) * (1 + tinted.Count);

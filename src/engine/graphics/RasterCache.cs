@@ -20,6 +20,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The last frame used a stand-in, so another one would be sharper.</summary>
     public bool UsedStandIn => missed.Count > 0;
 
+    /// <summary>How many pictures of the frame so far were stand-ins.</summary>
+    public int StandIns => missed.Count;
+
     public void BeginFrame()
     {
         frame++;

@@ -6,7 +6,8 @@ namespace Fennickard.Engine;
 /// Draws a scene on any Skia canvas of the window's size: only the regions that look different from the frame drawn last,
 /// on a canvas that still holds that frame, or the whole of it.
 /// </summary>
-public sealed class Renderer(Scene scene) : IDisposable
+/// <param name="keepsTable">The leading items that stay the same are kept as one picture; without it every item is drawn.</param>
+public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 {
     private const long SpareRasterBytes = 16 << 20;
     private const int WindowsOfRasters = 3;
@@ -14,6 +15,8 @@ public sealed class Renderer(Scene scene) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
+    private readonly PoseBuffer poses = new();
+    private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
     private readonly ChangedRegions changed = new();
@@ -24,6 +27,8 @@ public sealed class Renderer(Scene scene) : IDisposable
     private DrawList current = new();
     private DrawList drawn = new();
     private (float Amount, SKPath? Path) wedge;
+    private Func<SKCanvas, DrawItem, bool>? drawExactly;
+    private Func<SKCanvas, int>? drawBackdrop;
 
     /// <summary>The regions of the window, in pixels, that the last <see cref="Draw"/> drew.</summary>
     public ReadOnlySpan<SKRectI> Drawn => changed.All;
@@ -56,6 +61,7 @@ public sealed class Renderer(Scene scene) : IDisposable
         if (whole)
             changed.AddWhole();
 
+        int first = 0;
         if (!StartsWithBackdrop())
         {
             foreach (var region in changed.All)
@@ -66,9 +72,15 @@ public sealed class Renderer(Scene scene) : IDisposable
                 canvas.Restore();
             }
         }
+        else if (keepsTable && canvas.Surface is { Context: null })
+        {
+            // On OpenGL the items cost little, and the picture would be painted on the processor and sent across.
+            foreach (var region in changed.All)
+                first = InRegion(canvas, region, drawBackdrop ??= DrawBackdrop);
+        }
 
         // The regions don't overlap, so drawing each item in every region that it reaches keeps each pixel's order.
-        foreach (ref readonly var item in current.Items)
+        foreach (ref readonly var item in current.Items[first..])
         {
             if (changed.IsWhole)
             {
@@ -96,6 +108,8 @@ public sealed class Renderer(Scene scene) : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        poses.Dispose();
+        backdrop.Dispose();
         paint.Dispose();
         textPaint.Dispose();
         wedge.Path?.Dispose();
@@ -104,6 +118,31 @@ public sealed class Renderer(Scene scene) : IDisposable
     private bool StartsWithBackdrop() =>
         current.Items is [{ Sprite.IsOpaque: true, Color.A: >= 1 } first, ..]
         && first.Bounds.Grow(new Vector2(0.4f)).Intersect(current.Window) == current.Window;
+
+    /// <summary>Does a drawing clipped to one region of the window, and returns what it returns.</summary>
+    private static int InRegion(SKCanvas canvas, SKRectI region, Func<SKCanvas, int> drawing)
+    {
+        canvas.Save();
+        canvas.ClipRect(region);
+        int result = drawing(canvas);
+        canvas.Restore();
+        return result;
+    }
+
+    /// <returns>How many of the leading items the kept picture of the table drew.</returns>
+    private int DrawBackdrop(SKCanvas canvas)
+    {
+        var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
+        return backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
+    }
+
+    /// <returns>False when the item was drawn from a stand-in picture.</returns>
+    private bool DrawExactly(SKCanvas canvas, DrawItem item)
+    {
+        int standIns = rasters.StandIns;
+        DrawItem(canvas, item);
+        return rasters.StandIns == standIns;
+    }
 
     private void DrawItem(SKCanvas canvas, in DrawItem item)
     {
@@ -156,10 +195,16 @@ public sealed class Renderer(Scene scene) : IDisposable
             return;
         }
 
-        // A margin of bleed ends in clear pixels, which smooth the edge by themselves.
+        // A margin ends in clear pixels, which smooth the edge by themselves.
         paint.IsAntialias = raster.Margin == 0;
-        canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(item.Size / pixels) * matrix));
-        canvas.DrawImage(image, -raster.Margin, -raster.Margin, Smooth, paint);
+        var toWindow = Matrix3x2.CreateTranslation(new Vector2(-raster.Margin)) * Matrix3x2.CreateScale(item.Size / pixels) * matrix;
+
+        bool isTurned = matrix.M12 != 0 || matrix.M21 != 0;
+        if (isTurned && raster.Margin > 0 && poses.TryDraw(canvas, image, toWindow, paint))
+            return;
+
+        canvas.SetMatrix(ToSkia(toWindow));
+        canvas.DrawImage(image, 0, 0, Smooth, paint);
     }
 
     private void ClipToFill(SKCanvas canvas, in DrawItem item)

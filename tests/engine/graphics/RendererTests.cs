@@ -43,6 +43,86 @@ public sealed class RendererTests : SceneTest
         Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Red, SKColors.Lime], across);
     }
 
+    /// <summary>
+    /// On a surface in memory a turned sprite is resampled by the renderer itself; on a bitmap's canvas Skia filters it.
+    /// The two agree to a few levels in every pixel, whatever the turn, the stretch, the tint, the fade or the window's edge,
+    /// for a sprite with a soft shadow in its bleed, one whose edge is clear, and one whose edge is not.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1, 1, 0xFFFFFF, 1, 0)]
+    [InlineData(17, 1, 1, 0xFFFFFF, 1, 0)]
+    [InlineData(45, 0.35f, 1, 0xFFFFFF, 1, 0)]
+    [InlineData(-89.5f, 1, 1, 0xC3C6CB, 1, 0)]
+    [InlineData(133, 1.7f, 0.6f, 0xFFFFFF, 0.5f, 0)]
+    [InlineData(250, 0.8f, 1, 0xFFE9B0, 1, 48)]
+    [InlineData(30, 1, 1, 0xFFFFFF, 1, -48)]
+    public void ATurnedSpriteLooksAsSkiaDrawsIt(float degrees, float scaleX, float scaleY, int tint, float opacity, float offX)
+    {
+        var position = new Vector3(offX + 0.37f, 1.21f, 0);
+        foreach (var (sprite, size) in new[] { (Striped(bleed: 3), new Vector2(20, 28)), (Speck(), new Vector2(9)), (Square(), new(8)) })
+        {
+            Scene.Root.Add(new SpriteNode(sprite.Name, sprite, size)
+            {
+                LocalPosition = position,
+                Rotation = degrees,
+                Scale = new(scaleX, scaleY),
+                Tint = Color.Hex(tint, opacity),
+            });
+            position += new Vector3(0, 13, -1);
+        }
+
+        using var surface = SKSurface.Create(window.Info);
+        using var resampled = new SKBitmap(window.Info);
+        using var filtered = new SKBitmap(window.Info);
+        DrawUntilSettled(surface.Canvas);
+        surface.ReadPixels(resampled.Info, resampled.GetPixels(), resampled.RowBytes, 0, 0);
+        DrawUntilSettled(new SKCanvas(filtered));
+
+        var (most, beyondTwo) = Difference(resampled, filtered);
+        Assert.True(most <= 6 && beyondTwo < 200, $"{most} levels at most, {beyondTwo} pixels beyond two");
+    }
+
+    private void DrawUntilSettled(SKCanvas canvas)
+    {
+        using var renderer = new Renderer(Scene);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            renderer.Prepare();
+            renderer.Draw(canvas);
+        }
+    }
+
+    private static (int Most, int BeyondTwo) Difference(SKBitmap a, SKBitmap b)
+    {
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
+        int most = 0, beyondTwo = 0;
+        for (int i = 0; i < first.Length; i += 4)
+        {
+            int pixel = 0;
+            for (int channel = 0; channel < 4; channel++)
+                pixel = Math.Max(pixel, Math.Abs(first[i + channel] - second[i + channel]));
+            most = Math.Max(most, pixel);
+            beyondTwo += pixel > 2 ? 1 : 0;
+        }
+
+        return (most, beyondTwo);
+    }
+
+    /// <summary>Fine stripes and a soft shadow in its bleed, as a card's face has.</summary>
+    private static Sprite Striped(float bleed) => new("striped", 20, 28, sketch =>
+    {
+        sketch.Shadow(sketch.Frame(2), blur: 1, drop: 0.2f, opacity: 0.5f);
+        sketch.Fill(sketch.Frame(2), Ink.Linear(0, 0, 20, 28, 0xF4EEDD, 0x8A2030));
+        for (float x = 2; x < 18; x += 1.5f)
+            sketch.Fill(Shape.Lines([new(x, 3), new(x + 0.5f, 3), new(x + 4, 25), new(x + 3.5f, 25)]), 0x1B2B5C);
+    })
+    { Bleed = bleed };
+
+    /// <summary>No bleed, but clear all round its edge, as a particle is.</summary>
+    private static Sprite Speck() => new("speck", 10, 10, sketch =>
+        sketch.Fill(Shape.Circle(5, 5, 4.6f), Ink.Radial(5, 5, 4.6f, 0xFFFFFF, 0xE8BC5E)));
+
     private Sprite Square() => new("square", 10, 10, sketch =>
     {
         paintings++;
