@@ -15,7 +15,6 @@ internal sealed class Backdrop : IDisposable
 
     private readonly List<DrawItem> held = [];
     private SKSurface? surface;
-    private SKImage? picture;
     private SKSizeI surfaceSize;
 
     /// <summary>
@@ -35,24 +34,17 @@ internal sealed class Backdrop : IDisposable
         if (!isHeld)
             return 0;
 
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        // Drawn from the surface itself: a snapshot would make an object each time the picture is painted again.
+        canvas.DrawSurface(surface, 0, 0);
         return held.Count;
     }
 
-    public void Dispose()
-    {
-        picture?.Dispose();
-        surface?.Dispose();
-    }
+    public void Dispose() => surface?.Dispose();
 
     /// <returns>False when a stand-in was used, so that the picture can't be kept.</returns>
     private bool Paint(SKSizeI window, ReadOnlySpan<DrawItem> items, Func<SKCanvas, DrawItem, bool> draw)
     {
         held.Clear();
-
-        // The old picture goes first, or painting over its pixels would copy them.
-        picture?.Dispose();
-        picture = null;
         if (surface is null || surfaceSize != window)
         {
             surface?.Dispose();
@@ -66,7 +58,6 @@ internal sealed class Backdrop : IDisposable
         if (!isExact)
             return false;
 
-        picture = surface.Snapshot();
         held.AddRange(items);
         return true;
     }

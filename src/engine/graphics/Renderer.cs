@@ -28,7 +28,6 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private DrawList drawn = new();
     private (float Amount, SKPath? Path) wedge;
     private Func<SKCanvas, DrawItem, bool>? drawExactly;
-    private Func<SKCanvas, int>? drawBackdrop;
 
     /// <summary>The regions of the window, in pixels, that the last <see cref="Draw"/> drew.</summary>
     public ReadOnlySpan<SKRectI> Drawn => changed.All;
@@ -72,11 +71,12 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
                 canvas.Restore();
             }
         }
-        else if (keepsTable && canvas.Surface is { Context: null })
+        else if (keepsTable && changed.IsWhole && canvas.Surface is { Context: null })
         {
-            // On OpenGL the items cost little, and the picture would be painted on the processor and sent across.
-            foreach (var region in changed.All)
-                first = InRegion(canvas, region, drawBackdrop ??= DrawBackdrop);
+            // Only a whole frame gains by it: a few regions cost less to draw than the picture to paint again. On OpenGL
+            // the items cost little, and the picture would be painted on the processor and sent across.
+            var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
+            first = backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
         }
 
         // The regions don't overlap, so drawing each item in every region that it reaches keeps each pixel's order.
@@ -118,23 +118,6 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private bool StartsWithBackdrop() =>
         current.Items is [{ Sprite.IsOpaque: true, Color.A: >= 1 } first, ..]
         && first.Bounds.Grow(new Vector2(0.4f)).Intersect(current.Window) == current.Window;
-
-    /// <summary>Does a drawing clipped to one region of the window, and returns what it returns.</summary>
-    private static int InRegion(SKCanvas canvas, SKRectI region, Func<SKCanvas, int> drawing)
-    {
-        canvas.Save();
-        canvas.ClipRect(region);
-        int result = drawing(canvas);
-        canvas.Restore();
-        return result;
-    }
-
-    /// <returns>How many of the leading items the kept picture of the table drew.</returns>
-    private int DrawBackdrop(SKCanvas canvas)
-    {
-        var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
-        return backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
-    }
 
     /// <returns>False when the item was drawn from a stand-in picture.</returns>
     private bool DrawExactly(SKCanvas canvas, DrawItem item)
