@@ -4,14 +4,19 @@ namespace Fennickard.Desktop;
 /// The data folder, made if need be and held for this process alone. Even a crash lets go of it. While it is held, a
 /// second launch on it rings this copy's <see cref="Doorbell"/>.
 /// </summary>
+/// <remarks>
+/// A folder that can't be written, where no lock stands, is played on without one: no copy can change its files, so two
+/// copies cost nothing, and the game tells the player that nothing is saved. The bell needs no file on Linux, so a second
+/// launch still finds the first copy and brings it forward.
+/// </remarks>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
     private readonly Doorbell? doorbell;
     private Action? onAskedToFront;
 
     /// <exception cref="StartException">
-    /// It can't be written, or a file stands where it or a folder above it should be, or another copy of the game holds it:
+    /// It can't be made, or a file stands where it or a folder above it should be, or another copy of the game holds it:
     /// then an <see cref="AnotherCopyException"/>.
     /// </exception>
     public DataFolder(string path)
@@ -28,14 +33,15 @@ internal sealed class DataFolder : IDisposable
             }
 
             Path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(Path).FullName);
-            claim = Claim(System.IO.Path.Combine(Path, "lock"));
-            File.Create(System.IO.Path.Combine(Path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"The data folder {Path} can't be written: {failure.Message}");
+            throw new StartException($"The data folder {Path} can't be made: {failure.Message}");
         }
 
+        claim = Claim(System.IO.Path.Combine(Path, "lock"));
+        if (claim is null && Doorbell.Ring(Path))
+            throw new AnotherCopyException(Path, hasRung: true);
         doorbell = Doorbell.Hang(Path, () => Volatile.Read(ref onAskedToFront)?.Invoke());
     }
 
@@ -54,7 +60,7 @@ internal sealed class DataFolder : IDisposable
     public void Dispose()
     {
         doorbell?.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
     }
 
     /// <summary>The folder itself or the nearest one above it that exists, if that is a file.</summary>
@@ -71,8 +77,11 @@ internal sealed class DataFolder : IDisposable
         return null;
     }
 
-    // Opened for reading, so that on a folder that can't be written only another holder makes this fail.
-    private FileStream Claim(string file)
+    /// <summary>
+    /// Opened for reading, so that on a folder that can't be written only another holder makes this fail. None when there
+    /// is no lock and the folder refuses to make one.
+    /// </summary>
+    private FileStream? Claim(string file)
     {
         if (Directory.Exists(file))
             throw new StartException($"The data folder {Path} can't be used: its lock {file} is a folder, not a file.");
@@ -86,6 +95,10 @@ internal sealed class DataFolder : IDisposable
         catch (IOException) when (File.Exists(file))
         {
             throw new AnotherCopyException(Path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

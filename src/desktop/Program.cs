@@ -12,7 +12,7 @@ try
         loop.Run();
     });
 }
-catch (AnotherCopyException running) when (Doorbell.Ring(running.Folder))
+catch (AnotherCopyException running) when (running.HasRung || Doorbell.Ring(running.Folder))
 {
     Console.Error.WriteLine($"fennickard: {running.Message} It has been brought to the front.");
     return 0;

@@ -4,8 +4,11 @@ namespace Fennickard.Desktop;
 internal class StartException(string message) : Exception(message.ReplaceLineEndings(" "));
 
 /// <summary>Another copy of the game holds the data folder: it, not this one, is the game on that folder.</summary>
-internal sealed class AnotherCopyException(string folder)
+/// <param name="hasRung">The other copy was found by its bell, which has been rung already.</param>
+internal sealed class AnotherCopyException(string folder, bool hasRung = false)
     : StartException($"Another copy is already running on the data folder {folder}.")
 {
     public string Folder => folder;
+
+    public bool HasRung => hasRung;
 }

@@ -112,6 +112,17 @@ public sealed class RealProgram : IDisposable
         corner = new SKPointI(int.Parse(place[0]["X=".Length..]), int.Parse(place[1]["Y=".Length..]));
     }
 
+    /// <summary>The pixels that the window shows now in a square about a point, in the window's pixels.</summary>
+    public SKColor[] PixelsAbout(Vector2 position, int radius)
+    {
+        using var screen = display.Capture();
+        var layout = new SKImageInfo(2 * radius, 2 * radius, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var shown = new SKBitmap(layout);
+        screen.ReadPixels(
+            layout, shown.GetPixels(), layout.RowBytes, corner.X + (int)position.X - radius, corner.Y + (int)position.Y - radius);
+        return shown.Pixels;
+    }
+
     // OpenGL smooths edges a little differently, so a few values may be well off.
     private bool Shows(SKImage expected)
     {

@@ -197,6 +197,50 @@ public sealed class ProfileTests : ServicesTest
         Assert.Equal(xp, GameData.XP);
     }
 
+    /// <summary>
+    /// An undo takes the experience of a run back from the shared copy too, whether the cloud folder is the data folder or
+    /// apart from it, once the copy had taken it at a loss of focus; and the copy that is left still brings the experience
+    /// back to preferences that were lost.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ExperienceThatAnUndoTookBackStaysTakenAndTheOwnCopyRestoresLostPreferences(bool isCloudApart)
+    {
+        void PlayHere()
+        {
+            if (isCloudApart)
+                Configure(new { cloudFolder = Cloud });
+            Start();
+        }
+
+        PlayHere();
+        var gather = Interruption.All["gather"];
+        gather.PlayUntil(Player, int.MaxValue);
+        Assert.Equal(10, GameData.XP);
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        Player.Undo();
+        Assert.Equal(0, GameData.XP);
+
+        // The undo is stored, and then shared, with no quit or loss of focus that a kill would not give.
+        while (SharedXp() != 0)
+            Run.SleepUntilWoken();
+
+        PlayHere();
+        Assert.Equal((true, 0), (GameServicesManager.IsSignedIn, GameData.XP));
+
+        gather.PlayUntil(Player, int.MaxValue);
+        Quit();
+        foreach (string file in Directory.GetFiles(DataFolder, "preferences.json*"))
+            File.Delete(file);
+        PlayHere();
+        Assert.Equal(10, GameData.XP);
+
+        int SharedXp() => (int?)JsonNode.Parse(File.ReadAllText(Assert.Single(
+            Directory.GetFiles(isCloudApart ? Cloud : DataFolder, "fennickard-cloud-*.json"))))!["values"]?["xp"] ?? 0;
+    }
+
     private void PlayOn(string computer, Action? prepare = null, Action? whileCloudIsSilent = null)
     {
         Options = new RunOptions(Directory.CreateDirectory(Path.Combine(DataFolder, computer)).FullName)

@@ -26,7 +26,10 @@ public interface IPlayerProfile
 
     void SetCloudValue(string name, int value);
 
-    /// <summary>Where the cloud already holds a larger value, that one stays.</summary>
+    /// <summary>
+    /// Stores this installation's own values as they are set, lower ones too; the largest of all installations is what a
+    /// sign-in loads. Nothing is stored before the cloud values have been read once.
+    /// </summary>
     void SaveCloud(Action<bool> onResult);
 
     void Unlock(string achievementId);

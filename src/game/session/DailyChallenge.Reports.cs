@@ -5,6 +5,12 @@ namespace BrenmoorSpider;
 // What play reports. A report that can complete tasks answers with a text that names them, which is empty when there are none.
 public static partial class DailyChallenge
 {
+    /// <summary>
+    /// Counts the reports of play that may have moved a task's progress, so that a panel can tell that it shows an older
+    /// one. It only grows, so it needs no fresh start at launch.
+    /// </summary>
+    public static int Reports { get; private set; }
+
     public static string CheckForProgress_WinGames() => Report(slot => slot.Type == Win_Games && Count(slot));
 
     /// <param name="moveStackSize">The number of cards that the last move carried.</param>
@@ -50,6 +56,7 @@ public static partial class DailyChallenge
     /// <param name="advance">Applies the report to a task that is still open, and tells whether that completes it.</param>
     private static string Report<T>(T values, Func<Slot, T, bool> advance)
     {
+        Reports++;
         int done = 0;
         for (int i = 0; i < Slots.Length; i++)
         {
@@ -92,6 +99,7 @@ public static partial class DailyChallenge
     /// <summary>A task that is done stays done.</summary>
     private static void TakeBack(DailyChallengeType type, int amount)
     {
+        Reports++;
         foreach (var slot in Slots)
         {
             if (slot.Type == type && !slot.IsDone && slot.Progress > 0)

@@ -86,6 +86,16 @@ public sealed partial class GameController
 
     public void HidePromotionLowPnl() => uiController.SetActivePromotionsLowPnl(false);
 
+    /// <summary>
+    /// Tells that the saved game could not be read and a new one was dealt. It stays until it is closed, and the notice of
+    /// failed writes waits for it.
+    /// </summary>
+    public void TellSavedGameLost()
+    {
+        uiController.ShowLastingPromotionLowPnl(LocalizationManager.SAVED_GAME_LOST_TXT, HidePromotionLowPnl);
+        App.Log.Info($"Told the player: {LocalizationManager.SAVED_GAME_LOST_TXT}");
+    }
+
     /// <summary>A side message whose only button closes it.</summary>
     private void ShowNotice(string text) => ShowPromotionLowPnl(text, "", buttonTypeIsCollect: false, HidePromotionLowPnl);
 

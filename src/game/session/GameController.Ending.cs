@@ -58,10 +58,12 @@ public sealed partial class GameController
         uiController.SetActiveTopPnl(true);
     }
 
+    /// <summary>The shared copy follows, once the step that changed the experience is stored: an undo lowers it too.</summary>
     /// <param name="xp">Negative to take experience back.</param>
     public void AddXp(int xp, bool shouldShowAnimLater = false)
     {
         XpManager.AddXp(xp);
+        SaveDataToCloud();
         SendLevelupEvents();
         if (xp > 1)
         {

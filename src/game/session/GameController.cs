@@ -140,7 +140,10 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
     private static bool TryContinueGame() =>
         !GameData.SettingsChanged && GameData.GameIsRunning && SaveLoadController.instance.LoadData();
 
-    /// <summary>Closes the topmost panel, just as its own button would. One that is already closing is passed over.</summary>
+    /// <summary>
+    /// Closes the topmost panel, just as its own button would. One that is already closing is passed over. The side
+    /// message lets play go on beside it, so it is closed only when no panel lies over the table.
+    /// </summary>
     private void OnBackKey()
     {
         if (App.Services.Screens.CoversTable)
@@ -152,7 +155,6 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
         var clicks = uiOnClicksController;
         (PanelName Panel, Action Close)[] order =
         [
-            (PanelName.PromotionLow, HidePromotionLowPnl),
             (PanelName.Themes, clicks.OnThemeCloseBtnClick),
             (PanelName.Wand, clicks.OnWandPnlCloseBtnClick),
             (PanelName.Tutorial, clicks.OnTutorialCloseBtnClick),
@@ -164,6 +166,7 @@ public sealed partial class GameController(LevelBanks levelBanks) : Component
             (PanelName.HowToPlay, clicks.OnSettingsHowToCloseBtnClick),
             (PanelName.Setting, LeaveConsentOrSettings),
             (PanelName.Lose, clicks.OnLosePnlCloseBtnClick),
+            (PanelName.PromotionLow, uiController.DismissPromotionLowPnl),
         ];
         order.FirstOrDefault(entry => uiController.IsOpen(entry.Panel)).Close?.Invoke();
     }

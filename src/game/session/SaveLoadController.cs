@@ -118,6 +118,8 @@ public sealed class SaveLoadController : Component
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Fail(App.Log, failure);
+            SetAside(App.Log);
+            Scene.Single<GameController>().TellSavedGameLost();
             return false;
         }
 
@@ -176,6 +178,23 @@ public sealed class SaveLoadController : Component
         afterStep.Clear();
         foreach (var work in due)
             work();
+    }
+
+    /// <summary>
+    /// Moves a saved game that could not be read out of the way of the next deal's, so that its owner keeps it. A disk that
+    /// refuses the move leaves it where it is: nothing can be written over it there either.
+    /// </summary>
+    private static void SetAside(Log log)
+    {
+        try
+        {
+            if (DataFile.SetAside(GameSave.FilePath) is { } aside)
+                log.Info($"The saved game that could not be read is kept as {aside}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The saved game that could not be read could not be moved aside: {failure.Message}");
+        }
     }
 
     private static void Fail(Log log, Exception failure) =>

@@ -61,6 +61,18 @@ public sealed partial class UIController
         SetActive(PanelName.PromotionLow, isActive);
     }
 
+    /// <summary>
+    /// Closes the side message as its close button would, so that a notice closed so stays closed; a message that offers
+    /// something to collect just goes.
+    /// </summary>
+    public void DismissPromotionLowPnl()
+    {
+        if (SideMessage.promotionLowButtonClose is { IsActive: true, OnClick: { } close })
+            close();
+        else
+            SetActivePromotionsLowPnl(false);
+    }
+
     private void Fill(string offerTxt, string buttonTxt, bool buttonTypeIsCollect, Action buttonAction)
     {
         SideMessage.Fill(offerTxt, buttonTxt, buttonTypeIsCollect, buttonAction);

@@ -21,12 +21,15 @@ internal sealed class CloudFolder(string folder, Action? beforeRead = null)
             .EnumerateFiles($"{Prefix}*.json").Take(MostFiles).Select(Read).OfType<CloudRecord>().ToList();
     }
 
-    /// <summary>Nothing in the installation's file is ever lowered.</summary>
+    /// <summary>
+    /// Replaces the installation's file. Its values follow what the installation stores, down as well as up, so that
+    /// nobody adopts what it took back; its best score is never lowered.
+    /// </summary>
     public void Write(CloudRecord record)
     {
         var file = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Prefix}{record.Id}.json"));
         if (Read(file) is { } old)
-            record = record with { Score = Math.Max(record.Score, old.Score), Values = Largest([record, old]) };
+            record = record with { Score = Math.Max(record.Score, old.Score) };
         JsonFile.Write(file.FullName, record, Records.Default.CloudRecord);
     }
 

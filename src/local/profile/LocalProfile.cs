@@ -11,6 +11,12 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
     private List<CloudRecord> records = [];
     private Dictionary<string, int> values = [];
 
+    /// <summary>
+    /// The cloud folder has been read since the start. Until then this installation's record is left alone, since a
+    /// start that lost its preferences may be about to take its experience back from it.
+    /// </summary>
+    private bool isCloudRead;
+
     /// <summary>The latest reading of the cloud folder. A sign-in while it goes on waits for the same answer.</summary>
     private Task<List<CloudRecord>> reading = Task.FromResult<List<CloudRecord>>([]);
 
@@ -53,6 +59,12 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
 
     public void SaveCloud(Action<bool> onResult)
     {
+        if (!isCloudRead)
+        {
+            onResult(false);
+            return;
+        }
+
         var record = new CloudRecord(profile.Record.Id, profile.Record.Name, profile.Record.Score, new(values));
         // The experience comes from the preferences, so it is shared only once they hold it on the disk.
         scene.Host.Preferences.QueueAfterLanding(
@@ -99,7 +111,7 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
         {
             records = answer.GetAwaiter().GetResult();
             values = CloudFolder.Largest(records);
-            return true;
+            return isCloudRead = true;
         }
         catch (Exception failure) when (JsonFile.IsDiskFailure(failure))
         {

@@ -54,6 +54,11 @@ public static partial class Gallery
             player.Press("settings-privacy");
             AwaitNotice(player, LocalizationManager.LINK_FAILED_TXT);
         }),
+        new("notice-saved-game-lost", player =>
+        {
+            player.Run.Do(player.Run.Game.TellSavedGameLost);
+            AwaitNotice(player, LocalizationManager.SAVED_GAME_LOST_TXT);
+        }),
         new("large-message", Showing(game => game.uiController.SetActivePromotionsPnl(
             true,
             new(LocalizationManager.WANDS_ADDED, LocalizationManager.GREAT_TXT, null, null, hasImage: true, isWand: true)))),

@@ -98,6 +98,87 @@ public sealed class SavedGameTests : GameTest
         }
     }
 
+    /// <summary>What stands in place of the saved game: damaged bytes, something that is no file, or a link.</summary>
+    public static TheoryData<string> UnreadableSaves =>
+        ["cut in half", "damaged", "empty", "fifo", "directory", "dangling link", "link to /dev/zero", "link to /dev/full"];
+
+    /// <summary>
+    /// A saved game that can't be read is moved aside as it stands, never followed or opened, so that the next deal's
+    /// file takes nothing of it; and the player is told that a new game was dealt, until they close the message.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableSaves))]
+    public void ASavedGameThatCannotBeReadIsKeptAsideAndTheNewDealIsTold(string damage)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "This needs FIFOs and the devices of Linux.");
+        Start();
+        Player.FollowHint();
+        Run.Scene.SetFocus(false);
+        Quit();
+        byte[] saved = File.ReadAllBytes(SavePath);
+        File.Delete(SavePath);
+        switch (damage)
+        {
+            case "cut in half":
+                File.WriteAllBytes(SavePath, saved[..(saved.Length / 2)]);
+                break;
+            case "damaged":
+                saved.AsSpan(saved.Length / 4, saved.Length / 2).Fill(0x5A);
+                File.WriteAllBytes(SavePath, saved);
+                break;
+            case "empty":
+                File.WriteAllBytes(SavePath, []);
+                break;
+            case "fifo":
+                using (var made = new ChildProcess(["mkfifo", SavePath]))
+                    Assert.Equal(0, made.WaitForExit());
+                break;
+            case "directory":
+                Directory.CreateDirectory(SavePath);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(SavePath, Path.Combine(DataFolder, "gone"));
+                break;
+            default:
+                File.CreateSymbolicLink(SavePath, damage["link to ".Length..]);
+                break;
+        }
+
+        string before = Describe(SavePath);
+        Start();
+
+        Assert.Equal(before, Describe(SavePath + ".damaged-1"));
+        Assert.True(GameData.GameIsRunning && Table.moveCount == 0);
+        var message = UI.Panel(UIAnimationController.PanelName.PromotionLow).Node.Tree().OfType<Label>();
+        Assert.Contains(LocalizationManager.SAVED_GAME_LOST_TXT, message.Select(label => label.Text));
+        Run.Wait(10);
+        Assert.True(UI.IsOpen(UIAnimationController.PanelName.PromotionLow));
+
+        Player.PressKey(Key.Back);
+        Run.WaitForRest();
+        Assert.False(UI.IsActive(UIAnimationController.PanelName.PromotionLow));
+
+        // The next deal's file is a game of its own, which the next start continues without a word.
+        Player.FollowHint();
+        string left = Run.Describe();
+        Start();
+        Assert.Equal((left, before), (Run.Describe(), Describe(SavePath + ".damaged-1")));
+        Assert.False(UI.IsActive(UIAnimationController.PanelName.PromotionLow));
+    }
+
+    /// <summary>The kind of thing at a path, links not followed, and for a link where it leads, or for a file its bytes.</summary>
+    private static string Describe(string path)
+    {
+        using var stat = new ChildProcess(["stat", "--format=%F", path]);
+        Assert.Equal(0, stat.WaitForExit());
+        return string.Concat(stat.Output) switch
+        {
+            "symbolic link" => $"link to {new FileInfo(path).LinkTarget}",
+            "regular file" or "regular empty file" => Convert.ToHexString(File.ReadAllBytes(path)),
+            var kind => kind,
+        };
+    }
+
     /// <summary>A whole table in the file was left by an earlier session, whatever became of the preferences.</summary>
     [Theory]
     [InlineData("")]

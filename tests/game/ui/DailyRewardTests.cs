@@ -103,6 +103,34 @@ public sealed class DailyRewardTests : GameTest
         Assert.False(ShowsDot);
     }
 
+    /// <summary>
+    /// The daily panel opened a frame or two after the winning move, while the last run flies: the run and the win land
+    /// under it, and its tasks show them at once.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void ThePanelOpenedAsTheWinningRunFliesShowsWhatTheWinDid(int frames)
+    {
+        Start();
+        StoredTasks.Put(Easy, Win_Games, 2, progress: 0);
+        StoredTasks.Put(Medium, Complete_Runs, 12, progress: 6);
+        Run.Arrange(["KS-2S", "AS"], foundations: 7);
+
+        Player.Hurried.Tap(2, 1);
+        for (int frame = 0; frame < frames; frame++)
+            Run.Step();
+        Player.Hurried.Press("daily");
+        Run.WaitForRest();
+
+        var rows = Run.Scene.Single<DailyChallengesView>().Tasks;
+        Assert.True(Run.IsWon);
+        Assert.Equal(
+            [.. DailyChallenge.Difficulties.Select(DailyChallenge.GetProgress)], rows.Select(row => row.Progress.FillAmount));
+        Assert.Equal((0.5f, 7f / 12), (rows[0].Progress.FillAmount, rows[1].Progress.FillAmount));
+    }
+
     private void AssertShowsCountdown(int wands)
     {
         Assert.Equal((wands, $"{wands}"), (GameData.Wand, View.dayPanelWandCountText.Text));

@@ -136,6 +136,7 @@ public static partial class LocalizationManager
     public static string NOT_SAVING_NOT_WRITABLE_TXT => Text();
     public static string NOT_SAVING_FOLDER_GONE_TXT => Text();
     public static string NOT_SAVING_TXT => Text();
+    public static string SAVED_GAME_LOST_TXT => Text();
 
     private static string Text([CallerMemberName] string key = "") => GetLocalizedValue(key);
 }
