@@ -55,6 +55,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>As <see cref="After(float, Action)"/>, with a sequence made once and used again.</summary>
+    public void After(Delayed delayed, float seconds) => Run(delayed.For(seconds));
+
     public void StopSequences() => SequenceEpoch++;
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Fennickard.Engine;
 /// <summary>
 /// Integers and texts by key, kept in <c>preferences.json</c>. A change is committed on another thread within a second.
 /// The same thread writes other files of the data folder that must reach the disk in turn with the preferences.
-/// A value of the wrong type reads as missing. Reading allocates nothing.
+/// A value of the wrong type reads as missing. Reading allocates nothing, nor does setting a small integer.
 /// </summary>
 /// <remarks>
 /// The values are taken for the disk only on the main thread, between the steps that change them, once a scene takes
@@ -16,6 +16,12 @@ public sealed class PreferenceStore : IDisposable
 {
     private static readonly TimeSpan CommitDelay = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// The small integers, each boxed once: counters and switches are set in the middle of play, and a box of their own
+    /// would be garbage every time. A box is never changed, so one may stand for the value under many keys.
+    /// </summary>
+    private static readonly object[] SmallInts = [.. Enumerable.Range(0, 1024).Select(value => (object)value)];
 
     private readonly PreferenceFile file;
     private readonly Log log;
@@ -89,9 +95,9 @@ public sealed class PreferenceStore : IDisposable
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value) => Set(key, value, (uint)value < SmallInts.Length ? SmallInts[value] : value);
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value, value);
 
     /// <summary>
     /// Sets a value that the player chooses and that nothing else in the data folder depends on, such as a switch of the
@@ -100,7 +106,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void SetChoice(string key, int value)
     {
-        Set(key, value);
+        SetInt(key, value);
         lock (valuesGate)
         {
             if (held is null || held.Any(entry => entry.Key == key && entry.Value is int stored && stored == value))
@@ -230,7 +236,8 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void Set<T>(string key, T value) where T : IEquatable<T>
+    /// <param name="boxed">The value as it is kept.</param>
+    private void Set<T>(string key, T value, object boxed) where T : IEquatable<T>
     {
         owner.Check();
         if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
@@ -238,7 +245,7 @@ public sealed class PreferenceStore : IDisposable
 
         lock (valuesGate)
         {
-            values[key] = value;
+            values[key] = boxed;
             hasChanged = true;
             ScheduleCommit(CommitDelay);
         }

@@ -37,8 +37,6 @@ public sealed partial class NotePlayer
         }
     }
 
-    private static string KeyOf(string token) => getDicKeyNoteBank(token[1..], token[..1], nameof(NoteType.Normal));
-
     private void SetFluteVolume(int source, float factor) => myFluteSources[source].Volume = initialFluteVol * factor;
 
     private void PlayNote()
@@ -76,11 +74,11 @@ public sealed partial class NotePlayer
         }
     }
 
-    private void PlayOnPiano(string token) => PlayNext(myPianoSources, NoteBankPiano_Dic[KeyOf(token)], initialPianoVol);
+    private void PlayOnPiano(string token) => PlayNext(myPianoSources, NoteBankPiano_Dic[token], initialPianoVol);
 
     private void PlayOnFlute(string token)
     {
-        var note = NoteBankPanFlute_Dic[KeyOf(token)];
+        var note = NoteBankPanFlute_Dic[token];
         StopPreviousNote();
 
         int source = myFluteSources.Index;

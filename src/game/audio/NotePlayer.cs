@@ -12,6 +12,7 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
     private const int SourcesPerInstrument = 10;
     private const float SnapshotTransitionTime = 0.01f;
 
+    // Each instrument's plain notes by the token that the melody tables spell, so that a note is found without a new string.
     private readonly Dictionary<string, Note> NoteBankPiano_Dic = [];
     private readonly Dictionary<string, Note> NoteBankPanFlute_Dic = [];
     private readonly SourcePool myFluteSources = new();
@@ -24,9 +25,6 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
     public string[][][][] chordWorld { get; private set; } = [];
 
     public Instrument instrument { get; private set; }
-
-    public static string getDicKeyNoteBank(string nameNote, string octave, string noteType) =>
-        $"{nameNote}___{octave}___{noteType}";
 
     public void SwitchInstrument(Instrument inst)
     {
@@ -66,8 +64,8 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
 
         static void Fill(Dictionary<string, Note> notes, NoteBank bank)
         {
-            foreach (var note in bank.NoteList)
-                notes.Add(getDicKeyNoteBank($"{note.Name}", $"{note.Octave}", $"{note.NoteType}"), note);
+            foreach (var note in bank.NoteList.Where(note => note.NoteType == NoteType.Normal))
+                notes.Add($"{note.Octave}{note.Name}", note);
         }
     }
 

@@ -59,8 +59,8 @@ public sealed partial class AnimationController
 
     private static void StartBatch(IReadOnlyList<Card> cards, Pile destination, GatherAnimationType type)
     {
-        foreach (var (index, card) in cards.Index())
-            card.StackFlight.StartAnimation(index, destination, isFinal: index == cards.Count - 1, type);
+        for (int index = 0; index < cards.Count; index++)
+            cards[index].StackFlight.StartAnimation(index, destination, isFinal: index == cards.Count - 1, type);
     }
 
     private void EndBatch()

@@ -13,6 +13,7 @@ public sealed partial class AnimationController
     private int sentPairs;
     private bool isWinDealSoundPlayed;
     private bool isWinShuffleSoundStopped;
+    private Delayed? endOfWin;
 
     public winShuffleState winState { get; private set; }
 
@@ -49,7 +50,7 @@ public sealed partial class AnimationController
         {
             HandleWinMoveToDeckSound();
             if (winAnimationCardList[0].WinFlight.animationState == winShuffleState.AtDeck)
-                Run(EndWinAnimation());
+                EndWinAnimation();
             else if (IsDue(ref timePassed_Win, elapsed, Motion.Win.timeBetweenMoveToDeck_Win))
                 MoveToDeckNextCard();
         }
@@ -98,15 +99,22 @@ public sealed partial class AnimationController
         }
     }
 
-    private IEnumerator<Wait> EndWinAnimation()
+    /// <summary>The cards are on the stock: it glows, and once it has the game flow is told.</summary>
+    private void EndWinAnimation()
     {
         Sounds.StopSound(SoundType.ShuffleLow);
         StackJuiceAnimation(Pile.TopDeck5);
         winState = winShuffleState.Ending;
-        winAnimationCardList.ForEach(card => card.WinFlight.Initialize());
+        foreach (var card in winAnimationCardList)
+            card.WinFlight.Initialize();
         Table.PutAllCardsAtTopDeck();
-        yield return Wait.Seconds(Motion.Win.winEndingJuiceTime);
 
+        // A win ends once a deal and cannot end again within the glow, so one wait at a time is all it needs.
+        After(endOfWin ??= new Delayed(TellWin), Motion.Win.winEndingJuiceTime);
+    }
+
+    private void TellWin()
+    {
         winState = winShuffleState.NoAnimation;
         Scene.Single<GameController>().OnGameWin();
     }
@@ -119,9 +127,10 @@ public sealed partial class AnimationController
         if (winState is not (winShuffleState.Gathering or winShuffleState.MoveToDeck))
             return;
 
-        foreach (var (index, card) in winAnimationCardList.Index())
+        for (int index = 0; index < winAnimationCardList.Count; index++)
         {
             // Each foundation waits a whole unit nearer than the one before, so that it flies in front of it.
+            var card = winAnimationCardList[index];
             if (card.WinFlight.animationState == winShuffleState.PendingToStart)
                 card.Position = Table.AnchorOf(card.linkedList).Nearer(Depth.Step * index + card.linkedList.Ordinal);
         }

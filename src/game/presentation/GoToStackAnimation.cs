@@ -27,6 +27,7 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
     private float moveTime;
     private bool isAnimating;
     private bool hasLanded;
+    private Delayed? takeOff;
 
     private StackFlightMotion Flight => animationType switch
     {
@@ -48,7 +49,7 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
     {
         Initialize();
         (this.delayIndex, destinationList, isFinalCard, animationType) = (delayIndex, destination, isFinal, gatherType);
-        After(delayIndex * Flight.Stagger, TakeOff);
+        After(takeOff ??= new Delayed(TakeOff), delayIndex * Flight.Stagger);
     }
 
     protected override bool IsMoving => isAnimating;

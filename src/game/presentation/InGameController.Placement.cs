@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace BrenmoorSpider;
 
 // Turns the piles into a picture. Laying a pile out also tells each of its cards which pile and index it has.
@@ -57,8 +59,10 @@ public sealed partial class InGameController
     /// <param name="isWand">The wand has left gaps, so face-down cards glide too.</param>
     private void UpdateListColumnAnimation(Pile listType, bool isWand)
     {
-        foreach (var (index, card) in Piles[listType].Index())
+        var pile = Piles[listType];
+        for (int index = 0; index < pile.Count; index++)
         {
+            var card = pile[index];
             Enrol(card, listType, index);
             if (card.IsFrontAtRest || isWand)
                 card.Glide.Move(PlaceInColumn(listType, index), isWand);
@@ -96,15 +100,16 @@ public sealed partial class InGameController
     private void PlaceFoundations() => PlaceStacked(Piles.Foundations, isFaceUp: true);
 
     /// <summary>Squares each pile up on its anchor, in front of the piles before it.</summary>
-    private void PlaceStacked(IEnumerable<Pile> piles, bool isFaceUp)
+    private void PlaceStacked(ImmutableArray<Pile> piles, bool isFaceUp)
     {
         int stacked = 0;
         foreach (var pile in piles)
         {
-            foreach (var (index, card) in Piles[pile].Index())
+            var cards = Piles[pile];
+            for (int index = 0; index < cards.Count; index++)
             {
-                Enrol(card, pile, index).PlaceAt(AnchorOf(pile).Nearer(Depth.Step * ++stacked));
-                card.SetFace(isFaceUp);
+                Enrol(cards[index], pile, index).PlaceAt(AnchorOf(pile).Nearer(Depth.Step * ++stacked));
+                cards[index].SetFace(isFaceUp);
             }
         }
     }

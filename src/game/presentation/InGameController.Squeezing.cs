@@ -36,8 +36,9 @@ public sealed partial class InGameController
     private void UpdateUnmovableColumn(Pile listType)
     {
         int firstMovable = listType.IsColumn ? Rules.FirstMovable(listType) : 0;
-        foreach (var (index, card) in Piles[listType].Index())
-            UpdateUnmovableCard(card, isActive: !card.isFront || index >= firstMovable);
+        var pile = Piles[listType];
+        for (int index = 0; index < pile.Count; index++)
+            UpdateUnmovableCard(pile[index], isActive: !pile[index].isFront || index >= firstMovable);
     }
 
     private void ResetColors() => cards.ForEach(card => UpdateUnmovableCard(card, isActive: true));

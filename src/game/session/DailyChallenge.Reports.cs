@@ -64,9 +64,16 @@ public static partial class DailyChallenge
                 done |= 1 << i;
         }
 
-        if (done == 0)
-            return "";
+        return done == 0 ? "" : Complete(done);
+    }
 
+    /// <summary>
+    /// Marks the tasks done and names them. Apart from the report, whose loop would otherwise make the lambda's captures
+    /// at its start: one object a report, though most complete nothing.
+    /// </summary>
+    /// <param name="done">A bit for each slot whose task the report completed.</param>
+    private static string Complete(int done)
+    {
         var completed = Slots.Where((_, i) => (done & 1 << i) != 0).ToArray();
 
         foreach (var slot in completed)

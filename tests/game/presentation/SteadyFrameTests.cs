@@ -58,12 +58,18 @@ public sealed class SteadyFrameTests : GameTest
         }),
         ("wand", () =>
         {
+            // The flight ends in the frame in which the table takes its cards, saves and looks for a wand again: once a
+            // wand, as a move ends in its landing. The columns close up after it, still in the wand.
+            var animation = Game.animationController;
             Run.Arrange(["#KS QS", "QS"], stockPiles: 5);
             Player.Hurried.Wand();
-            Watch("wand", () => Game.TableState == GameState.Wand);
+            Watch("wand", animation.isRunningBigAnimation);
+            Watch("wand closing up", () => Game.TableState == GameState.Wand);
         }),
         ("win", () =>
         {
+            // The win begins in the frame in which the last run lands, which the wait takes, and ends in the one in which
+            // the game flow is told; every frame between counts, its phase changes and each card's departure among them.
             var animation = Game.animationController;
             Table.LoadANearWinDeck();
             Player.Hurried.Tap(2, 1);
@@ -78,8 +84,7 @@ public sealed class SteadyFrameTests : GameTest
     public void NoSteadyFrameAtRestInAMoveUnderAPanelOrOfAHintAllocatesAByte() =>
         AssertNoneAllocates("rest", "move", "panel", "hint", "stock hint");
 
-    [Fact(Skip = "A card that the wand turns up still allocates 48 bytes, the win 104 to 128 for each card it launches, "
-        + "and both some kilobytes as they go from one phase to the next.")]
+    [Fact]
     public void NoSteadyFrameOfTheWandOrTheWinAllocatesAByte() => AssertNoneAllocates("wand", "win");
 
     private void AssertNoneAllocates(params string[] names)
