@@ -73,7 +73,7 @@ public sealed class SaveLoadController : Component
     /// Hands over what a step earned outside the game's own files, the shared experience or an achievement, once the
     /// step is being stored: at the end of the frame in which it ends, or of this frame between steps; never if the
     /// program ends before. What is handed over then reads the values that are queued for the disk, and the services
-    /// write their own files only once those have landed (<see cref="PreferenceStore.QueueAfterLanding"/>).
+    /// write their own files only once those have landed (<see cref="PreferenceStore.QueueAfterCommit"/>).
     /// </summary>
     public void WhenStored(Action work) => afterStep.Add(work);
 

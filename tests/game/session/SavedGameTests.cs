@@ -170,8 +170,9 @@ public sealed class SavedGameTests : GameTest
         Quit();
     }
 
+    /// <summary>The deal commits by the rename of its journal: a crash before it finds the game before, and after it the deal.</summary>
     [Fact]
-    public void ANewDealReachesTheDiskAheadOfThePreferencesThatSayItIsRunning()
+    public void ANewDealIsOnTheDiskFromTheRenameOfItsJournal()
     {
         using var disk = new HeldDisk();
         StartWithAMoveSaved(disk);
@@ -183,7 +184,7 @@ public sealed class SavedGameTests : GameTest
         Run.WaitForRest();
         string dealt = Run.Describe();
         List<ScratchFolder> crashes = [LeftByACrash()];
-        foreach (string file in new[] { "Data.dat", "preferences.json" })
+        foreach (string file in new[] { "step.journal", "Data.dat", "preferences.json" })
         {
             disk.LetThrough(file);
             crashes.Add(LeftByACrash());
@@ -200,7 +201,7 @@ public sealed class SavedGameTests : GameTest
 
         Quit();
         crashes.ForEach(crash => crash.Dispose());
-        Assert.Equal([before, dealt, dealt], restored);
+        Assert.Equal([before, dealt, dealt, dealt], restored);
     }
 
     [Theory]
@@ -225,28 +226,33 @@ public sealed class SavedGameTests : GameTest
         Assert.Equal(left, (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
     }
 
+    /// <summary>
+    /// A table that the disk refuses costs the preferences nothing: they land, and a commit says false while the table
+    /// waits for its retry. A start meanwhile takes the table from the journal, and the retry lands it.
+    /// </summary>
     [Fact]
-    public void ASaveThatCannotBeWrittenIsLoggedOnceAndLeavesBothFilesBeforeUntilItsRetryLands()
+    public void ASaveThatCannotBeWrittenIsLoggedOnceAndTakenFromTheJournalUntilItsRetryLands()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
         byte[] before = File.ReadAllBytes(SavePath);
-        int movesBefore = StoredMoveCount();
 
-        // The move is written at the end of its frame; the failed write clears its draft away, and with it the full disk.
-        // The values of the step wait with it, and the retry takes them along.
-        File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        Player.FollowHint();
         Player.FollowHint();
         Assert.False(Run.Host.Preferences.Commit());
+        byte[] after = Table.GetCurrentGameSaveData().ToBytes();
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Equal(movesBefore, StoredMoveCount());
-
-        Run.Host.Preferences.QueueCommit();
-        Assert.True(Run.Host.Preferences.Commit());
-        Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
         Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
+        using (var crash = LeftByACrash())
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+            Assert.Equal(after, start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue));
+
+        obstacle.Delete();
+        Assert.True(Run.Host.Preferences.Commit());
+        Assert.Equal(after, File.ReadAllBytes(SavePath));
+        Assert.False(File.Exists(Path.Combine(DataFolder, "step.journal")));
         Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
     }
 
@@ -268,16 +274,21 @@ public sealed class SavedGameTests : GameTest
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
-        string before = Convert.ToHexString(File.ReadAllBytes(SavePath));
 
-        // The move is written at the end of its frame, with its values. A commit waits for the disk: on its return the fault
-        // has been met, and has left both as they were before.
-        int movesBefore = StoredMoveCount();
+        // The move is written at the end of its frame, with its values, and its journal commits it. A commit waits for the
+        // disk: on its return the fault has been met, and a start finds the move all the same.
         faultsLeft = 1;
         Player.FollowHint();
         moveIsOver.Set();
         Run.Host.Preferences.Commit();
-        Assert.Equal((before, movesBefore), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
+        using (var crash = LeftByACrash())
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+        {
+            var found = (start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue), start.GetInt("MCOVEUOTALNT"));
+            Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), found.Item1);
+            Assert.Equal(GameData.MoveCountTotal, found.Item2);
+        }
+
         Assert.Equal("A fault in writing the save.", Assert.Throws<InvalidOperationException>(() => Run.Step()).Message);
 
         Player.FollowHint();
@@ -405,8 +416,12 @@ public sealed class SavedGameTests : GameTest
     private ScratchFolder LeftByACrash()
     {
         var copy = new ScratchFolder();
-        foreach (string name in new[] { "Data.dat", "preferences.json" })
-            File.Copy(Path.Combine(DataFolder, name), Path.Combine(copy.Path, name));
+        foreach (string name in new[] { "Data.dat", "preferences.json", "step.journal" })
+        {
+            if (File.Exists(Path.Combine(DataFolder, name)))
+                File.Copy(Path.Combine(DataFolder, name), Path.Combine(copy.Path, name));
+        }
+
         return copy;
     }
 
