@@ -149,14 +149,19 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, refused + ".new"));
         List<string> told = [];
+        int handedOver = 0;
         using (var store = Open())
         {
             for (int step = 1; step <= 3; step++)
             {
                 store.SetInt("moves", step);
                 store.QueueWithValues(SavePath, [(byte)step], failure => told.Add(failure.GetType().Name));
+                store.QueueAfterCommit(() => handedOver++);
                 Assert.False(store.Commit());
             }
+
+            // What is handed over follows the journal's commit, not the landing of every file.
+            Assert.Equal(3, handedOver);
 
             Assert.Equal(refused == "Data.dat" ? 3 : 0, Stored().Moves);
             Assert.Equal(refused == "Data.dat" ? null : 3, OnDisk(SavePath));
@@ -225,7 +230,7 @@ public sealed class PreferenceStoreTests : IDisposable
             case "whole": File.WriteAllBytes(path, later); break;
             case "left after both landed": File.WriteAllBytes(path, Journal(("Data.dat", [1]), ("preferences.json", File.ReadAllBytes(FilePath)))); break;
             case "cut short": File.WriteAllBytes(path, later[..^1]); break;
-            case "a byte changed": later[12] ^= 1; File.WriteAllBytes(path, later); break;
+            case "a byte changed": later[TableByteOf(later)] ^= 1; File.WriteAllBytes(path, later); break;
             case "a file named outside the folder": File.WriteAllBytes(path, Journal(("../Data.dat", [2]))); break;
             case "empty": File.WriteAllBytes(path, []); break;
             case "a folder": Directory.CreateDirectory(path); break;
@@ -318,6 +323,9 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private string SavePath => Path.Combine(folder.Path, "Data.dat");
+
+    /// <summary>Where the table's one byte lies: after its name and its length.</summary>
+    private static int TableByteOf(byte[] journal) => journal.AsSpan().IndexOf("Data.dat"u8) + "Data.dat".Length + sizeof(int);
 
     private static byte[] Journal(params (string Name, byte[] Bytes)[] files) =>
         StepJournal.Encode([.. files.Select(file => KeyValuePair.Create(file.Name, file.Bytes))]);

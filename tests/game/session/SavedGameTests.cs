@@ -256,6 +256,47 @@ public sealed class SavedGameTests : GameTest
         Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
     }
 
+    /// <summary>
+    /// Either file refused for several steps costs the other nothing, and once the disk takes it again the folder holds only
+    /// the game's own files, with the table and the counters of the last step.
+    /// </summary>
+    [Theory]
+    [InlineData("Data.dat")]
+    [InlineData("preferences.json")]
+    public void AFileRefusedForSeveralStepsCostsNoOtherAndLandsWhenTaken(string refused)
+    {
+        Start();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        var own = Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
+        byte[] tableBefore = File.ReadAllBytes(SavePath);
+        int movesBefore = StoredMoveCount();
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, refused + ".new"));
+        for (int step = 0; step < 3; step++)
+        {
+            Player.FollowHint();
+            Assert.False(Run.Host.Preferences.Commit());
+        }
+
+        bool isTableRefused = refused == "Data.dat";
+        byte[] tableAfter = Table.GetCurrentGameSaveData().ToBytes();
+        Assert.Equal(isTableRefused ? tableBefore : tableAfter, File.ReadAllBytes(SavePath));
+        Assert.Equal(isTableRefused ? GameData.MoveCountTotal : movesBefore, StoredMoveCount());
+        using (var crash = LeftByACrash())
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+        {
+            Assert.Equal(tableAfter, start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue));
+            Assert.Equal(GameData.MoveCountTotal, start.GetInt("MCOVEUOTALNT"));
+        }
+
+        obstacle.Delete();
+        Assert.True(Run.Host.Preferences.Commit());
+        Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
+        Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
+        Assert.Equal(own, Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void AFaultInWritingTheSaveIsReportedOnceAndPlayAndSavingGoOn()
     {
