@@ -28,10 +28,9 @@ public static class AtomicFile
     /// </summary>
     /// <exception cref="IOException">No draft is then left behind.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    public static string Stage(string path, ReadOnlySpan<byte> bytes, string draft = "")
+    public static string Stage(string path, ReadOnlySpan<byte> bytes)
     {
-        if (draft == "")
-            draft = path + ".new";
+        string draft = path + ".new";
         try
         {
             using var file = new FileStream(draft, FileMode.Create, FileAccess.Write);

@@ -414,6 +414,7 @@ public sealed class SavedGameTests : GameTest
     public void AStepThatCannotHaveLeftTheTableIsDroppedWithTheStepsBeforeIt(string damage)
     {
         var files = Mutations.FilesOfAGameInProgress();
+        files.Remove(StepJournal.Name);
         var save = GameSave.FromBytes(files["Data.dat"]);
         var (gather, move) = (save.Moves[^2], save.Moves[^1]);
         Assert.True(gather is { IsGatherMove: true, HasSetFront: true, From: Pile.Game3 } && move.From != Pile.Game3);
@@ -448,6 +449,7 @@ public sealed class SavedGameTests : GameTest
     [Theory]
     [InlineData("Data.dat")]
     [InlineData("preferences.json")]
+    [InlineData("step.journal")]
     public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
 
     private int StoredMoveCount() =>
