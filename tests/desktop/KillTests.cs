@@ -64,8 +64,8 @@ public sealed class KillTests(ITestOutputHelper output)
                 {
                     bool losesDisplay = session % KillsPerLostDisplay == 0;
                     string? refused = session % SessionsPerRefusal == 2 ? Refusable[random.Next(Refusable.Length)] : null;
-                    var obstacle = refused is null ? null : Directory.CreateDirectory(Path.Combine(folder.Path, refused + ".new"));
-                    var (before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay);
+                    var obstacle = refused is null ? null : Refuse(Path.Combine(folder.Path, refused));
+                    var (before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay, refused is not null);
                     if (losesDisplay)
                         display = new VirtualDisplay();
 
@@ -86,6 +86,16 @@ public sealed class KillTests(ITestOutputHelper output)
             var counts = Met.GroupBy(met => met.Key.Split(", ")[part]).OrderBy(group => group.Key, StringComparer.Ordinal);
             output.WriteLine(string.Join(", ", counts.Select(group => $"{group.Key}: {group.Sum(met => met.Value)}")));
         }
+    }
+
+    /// <summary>
+    /// Stands a folder where the file's draft would be written, in place of a draft that a kill left, which a start would
+    /// remove anyway.
+    /// </summary>
+    private static DirectoryInfo Refuse(string file)
+    {
+        File.Delete(file + ".new");
+        return Directory.CreateDirectory(file + ".new");
     }
 
     /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
@@ -129,10 +139,15 @@ public sealed class KillTests(ITestOutputHelper output)
     /// stored before the step, and the step with its ending.
     /// </summary>
     private static (Stored Before, string Step) PlayAndKill(
-        VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay)
+        VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay,
+        bool isRefused)
     {
         string step = Steps[random.Next(Steps.Length)];
         string ending = losesDisplay ? "display lost" : Endings[random.Next(Paying.Contains(step) ? Endings.Length : 3)];
+
+        // A close with a write refused waits in a box that says so, for a player who isn't there.
+        if (isRefused && ending == "close")
+            ending = "term";
         lock (OneGame)
         {
             using var run = new GameRun(new RunOptions(folder));

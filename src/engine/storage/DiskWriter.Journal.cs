@@ -76,7 +76,7 @@ internal sealed partial class DiskWriter
     /// <inheritdoc cref="DataFile.Read" path="/exception"/>
     public byte[]? Read(string path, int mostBytes)
     {
-        if (Path.GetFullPath(Path.GetDirectoryName(path) ?? "") == Path.GetFullPath(folder))
+        if (IsInFolder(path))
         {
             byte[]? journaled;
             lock (gate)
@@ -91,6 +91,10 @@ internal sealed partial class DiskWriter
 
         return DataFile.Read(path, mostBytes);
     }
+
+    private bool IsInFolder(string path) =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(Path.GetDirectoryName(path) ?? ""))
+        == Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     /// <summary>
     /// The player chose this value, on which no other file depends: where not even a journal can be written, it lands in
