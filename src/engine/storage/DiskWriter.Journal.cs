@@ -129,7 +129,10 @@ internal sealed partial class DiskWriter
         }
     }
 
-    /// <summary>Commits what has not landed, through a journal where it must, and replaces each file on its own.</summary>
+    /// <summary>
+    /// Commits what has not landed, through a journal where it must, and replaces each file on its own. One file due
+    /// alone is just replaced; if the disk refuses it, a journal keeps it, so that a start still finds the newest.
+    /// </summary>
     private void Land()
     {
         // The table lands ahead of the preferences, and they ahead of their spare copy, in the journal as on the disk.
@@ -137,43 +140,66 @@ internal sealed partial class DiskWriter
         lock (gate)
             due = [.. unlanded.OrderBy(file => file.Key == PreferenceFile.Name).ThenBy(file => file.Key, StringComparer.Ordinal)];
 
-        bool isThroughJournal = isJournalStanding || due.Length > 1;
-        if (due.Length > 0 && isThroughJournal && !isJournalCurrent)
+        bool isAlone = due.Length == 1 && !isJournalStanding;
+        if (isAlone && TryReplace(due[0].Key, due[0].Value) is not false)
         {
-            if (Attempt(StepJournal.Name, () => AtomicFile.Write(JournalPath, StepJournal.Encode(due)), out bool isRefusal)
-                is { } failure)
-            {
-                if (isRefusal)
-                    Refused(StepJournal.Name, failure, [.. due.Select(file => file.Key)]);
-                LandChoicesAlone();
+            if (IsLanded)
+                Committed();
+            else
                 ScheduleRetry();
-                return;
-            }
-
-            toldRefused.Remove(StepJournal.Name);
-            (isJournalStanding, isJournalCurrent) = (true, true);
-            Committed();
+            return;
         }
+
+        if (due.Length > 0 && !isJournalCurrent && !TryWriteJournal(due))
+            return;
 
         foreach (var (name, bytes) in due)
         {
-            if (Attempt(name, () => Replace(name, bytes), out bool isRefusal) is { } failure)
-            {
-                if (isRefusal)
-                    Refused(name, failure, [name]);
-                continue;
-            }
-
-            toldRefused.Remove(name);
-            lock (gate)
-                unlanded.Remove(name);
+            // A file alone that was refused a moment ago waits for its retry.
+            if (!isAlone)
+                TryReplace(name, bytes);
         }
 
         if (!IsLanded)
             ScheduleRetry();
-        else if (!isThroughJournal && due.Length > 0)
-            Committed();
         DropJournal();
+    }
+
+    /// <summary>True when the file landed, false when the disk refused it, none after a fault.</summary>
+    private bool? TryReplace(string name, byte[] bytes)
+    {
+        if (Attempt(name, () => Replace(name, bytes), out bool isRefusal) is { } failure)
+        {
+            if (!isRefusal)
+                return null;
+
+            Refused(name, failure, [name]);
+            return false;
+        }
+
+        toldRefused.Remove(name);
+        lock (gate)
+            unlanded.Remove(name);
+        return true;
+    }
+
+    /// <summary>Writes and renames the journal, which commits what it holds; false when it could not be written.</summary>
+    private bool TryWriteJournal(KeyValuePair<string, byte[]>[] due)
+    {
+        if (Attempt(StepJournal.Name, () => AtomicFile.Write(JournalPath, StepJournal.Encode(due)), out bool isRefusal)
+            is { } failure)
+        {
+            if (isRefusal)
+                Refused(StepJournal.Name, failure, [.. due.Select(file => file.Key)]);
+            LandChoicesAlone();
+            ScheduleRetry();
+            return false;
+        }
+
+        toldRefused.Remove(StepJournal.Name);
+        (isJournalStanding, isJournalCurrent) = (true, true);
+        Committed();
+        return true;
     }
 
     /// <summary>Logs the first refusal of a write, and tells those whose files it kept off the disk.</summary>

@@ -181,6 +181,31 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     /// <summary>
+    /// A setting alone that the disk refuses is kept in a journal, so that a start still finds it, and lands from there once
+    /// the disk takes it; the journal then goes.
+    /// </summary>
+    [Fact]
+    public void ARefusedSettingIsKeptInAJournalUntilItLands()
+    {
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        using var store = Open();
+        store.SetInt("sound", 0);
+        Assert.False(store.Commit());
+        Assert.Equal(1, Stored().Sound);
+        using (var copy = new ScratchFolder())
+        {
+            File.Copy(Path.Combine(folder.Path, "step.journal"), Path.Combine(copy.Path, "step.journal"));
+            using var started = new PreferenceStore(copy.Path, new Log((_, _) => { }));
+            Assert.Equal(0, started.GetInt("sound", 1));
+        }
+
+        obstacle.Delete();
+        Assert.True(store.Commit());
+        Assert.Equal(0, Stored().Sound);
+        Assert.Equal(["preferences.json", "preferences.json.bak"], FilesLeft());
+    }
+
+    /// <summary>
     /// Where not even the journal can be written, the player's own choice lands alone on the values that last committed;
     /// the step waits for its retry, and then lands whole.
     /// </summary>
