@@ -268,7 +268,6 @@ public sealed class SavedGameTests : GameTest
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
-        var own = Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
         byte[] tableBefore = File.ReadAllBytes(SavePath);
         int movesBefore = StoredMoveCount();
 
@@ -294,7 +293,7 @@ public sealed class SavedGameTests : GameTest
         Assert.True(Run.Host.Preferences.Commit());
         Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
         Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
-        Assert.Equal(own, Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["Data.dat", "preferences.json", "preferences.json.bak"], StepFilesLeft());
     }
 
     [Fact]
@@ -451,6 +450,18 @@ public sealed class SavedGameTests : GameTest
     [InlineData("preferences.json")]
     [InlineData("step.journal")]
     public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
+
+    /// <summary>
+    /// What stands of the files that a step writes, and of their drafts and journal; the cloud folder's copy and the
+    /// profile are written on threads of their own, and their drafts come and go meanwhile.
+    /// </summary>
+    private string[] StepFilesLeft() =>
+    [
+        .. new[] { "Data.dat*", "preferences.json*", "step.journal*" }
+            .SelectMany(pattern => Directory.GetFileSystemEntries(DataFolder, pattern))
+            .Select(path => Path.GetFileName(path)!)
+            .Order(StringComparer.Ordinal),
+    ];
 
     private int StoredMoveCount() =>
         (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "preferences.json")))?["MCOVEUOTALNT"] ?? 0;
