@@ -5,7 +5,7 @@ namespace Fennickard.Engine;
 /// one of them is due, or while a journal stands: the journal is written whole with a checksum, flushed, and renamed into
 /// place, which commits them; then each file is replaced from it on its own, and once all have landed it goes. So the
 /// journal always holds the newest, and a start that rolls it forward can never bring back anything older than what is on
-/// the disk. One file due alone, with no journal standing, is just replaced.
+/// the disk. One file due alone, with no journal standing, is just replaced, and kept in a journal if the disk refuses it.
 /// </remarks>
 internal sealed partial class DiskWriter
 {

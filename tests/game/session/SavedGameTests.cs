@@ -301,6 +301,9 @@ public sealed class SavedGameTests : GameTest
     {
         int faultsLeft = 0;
         using var moveIsOver = new ManualResetEventSlim();
+
+        // Held while the folder is copied, so that the retry of the write that faulted can't land halfway through the copy.
+        var copying = new Lock();
         Options = Options with
         {
             DiskWrite = (name, write) =>
@@ -308,7 +311,8 @@ public sealed class SavedGameTests : GameTest
                 // The fault waits until the move is over, so that no frame of the move meets it.
                 if (name == "Data.dat" && Interlocked.Exchange(ref faultsLeft, 0) == 1 && moveIsOver.Wait(Eventually.Patience))
                     throw new InvalidOperationException("A fault in writing the save.");
-                write();
+                lock (copying)
+                    write();
             },
         };
         Start();
@@ -321,7 +325,10 @@ public sealed class SavedGameTests : GameTest
         Player.FollowHint();
         moveIsOver.Set();
         Run.Host.Preferences.Commit();
-        using (var crash = LeftByACrash())
+        ScratchFolder crash;
+        lock (copying)
+            crash = LeftByACrash();
+        using (crash)
         using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
         {
             var found = (start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue), start.GetInt("MCOVEUOTALNT"));
