@@ -92,8 +92,13 @@ internal sealed partial class DiskWriter : IDisposable
     {
         lock (passGate)
         {
+            // A pass that was asked for before the last one at disposal finds nothing left to do: the folder may be gone.
             lock (gate)
+            {
+                if (isDisposed)
+                    return unlanded.Count == 0;
                 (isPassDue, isRetrySet) = (false, false);
+            }
 
             while (Dequeue() is { } work)
             {
