@@ -35,6 +35,9 @@ public sealed class BadFileTests : GameTest
         { "Data.dat", "/dev/zero" },
         { "Data.dat", "/dev/full" },
         { "profile.json", "/dev/zero" },
+        { "step.journal", "fifo" },
+        { "step.journal", "directory" },
+        { "step.journal", "/dev/zero" },
     };
 
     [Theory]

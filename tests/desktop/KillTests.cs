@@ -17,6 +17,9 @@ public sealed class KillTests(ITestOutputHelper output)
     /// <summary>Of every so many kills on a display, one takes its server away under the game instead.</summary>
     private const int KillsPerLostDisplay = 10;
 
+    /// <summary>Of every so many sessions, one runs with the table's file or the preferences refused by the disk.</summary>
+    private const int SessionsPerRefusal = 4;
+
     private const string SoundSwitched = "settings-sound";
 
     /// <summary>The experience of a completed run, of a wand and of a one-suit win, as the shipped settings give them.</summary>
@@ -38,7 +41,10 @@ public sealed class KillTests(ITestOutputHelper output)
     /// <summary>
     /// How each session ends, besides the display taken away; the last two only in the middle of a paying step.
     /// </summary>
-    private static readonly string[] Endings = ["kill", "kill as the table changes", "close", "term"];
+    private static readonly string[] Endings = ["kill", "kill as the table changes", "kill as the journal lands", "close", "term"];
+
+    /// <summary>The files that a session may run with refused, each by a folder where its draft would be written.</summary>
+    private static readonly string[] Refusable = ["Data.dat", "preferences.json"];
 
     /// <summary>How each ending was met, for the report.</summary>
     private static readonly ConcurrentDictionary<string, int> Met = [];
@@ -57,10 +63,15 @@ public sealed class KillTests(ITestOutputHelper output)
                 for (int session = 1; session <= KillsPerDisplay; session++)
                 {
                     bool losesDisplay = session % KillsPerLostDisplay == 0;
-                    var (before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay);
+                    string? refused = session % SessionsPerRefusal == 2 ? Refusable[random.Next(Refusable.Length)] : null;
+                    var obstacle = refused is null ? null : Refuse(Path.Combine(folder.Path, refused));
+                    var (before, step) = PlayAndKill(display, folder.Path, places, random, losesDisplay, refused is not null);
                     if (losesDisplay)
                         display = new VirtualDisplay();
-                    Check(folder.Path, before, step);
+
+                    // The next start meets the journal that the refusal left, and rolls it forward.
+                    obstacle?.Delete();
+                    Check(folder.Path, before, step + (refused is null ? "" : $", {refused} refused"));
                     Met.AddOrUpdate(step, 1, (_, count) => count + 1);
                 }
             }
@@ -75,6 +86,16 @@ public sealed class KillTests(ITestOutputHelper output)
             var counts = Met.GroupBy(met => met.Key.Split(", ")[part]).OrderBy(group => group.Key, StringComparer.Ordinal);
             output.WriteLine(string.Join(", ", counts.Select(group => $"{group.Key}: {group.Sum(met => met.Value)}")));
         }
+    }
+
+    /// <summary>
+    /// Stands a folder where the file's draft would be written, in place of a draft that a kill left, which a start would
+    /// remove anyway.
+    /// </summary>
+    private static DirectoryInfo Refuse(string file)
+    {
+        File.Delete(file + ".new");
+        return Directory.CreateDirectory(file + ".new");
     }
 
     /// <summary>Where in the window the controls and the cards of the table that each session starts from are.</summary>
@@ -118,10 +139,15 @@ public sealed class KillTests(ITestOutputHelper output)
     /// stored before the step, and the step with its ending.
     /// </summary>
     private static (Stored Before, string Step) PlayAndKill(
-        VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay)
+        VirtualDisplay display, string folder, Dictionary<string, Vector2> places, Random random, bool losesDisplay,
+        bool isRefused)
     {
         string step = Steps[random.Next(Steps.Length)];
-        string ending = losesDisplay ? "display lost" : Endings[random.Next(Paying.Contains(step) ? Endings.Length : 2)];
+        string ending = losesDisplay ? "display lost" : Endings[random.Next(Paying.Contains(step) ? Endings.Length : 3)];
+
+        // A close with a write refused waits in a box that says so, for a player who isn't there.
+        if (isRefused && ending == "close")
+            ending = "term";
         lock (OneGame)
         {
             using var run = new GameRun(new RunOptions(folder));
@@ -141,12 +167,12 @@ public sealed class KillTests(ITestOutputHelper output)
         Thread.Sleep(1500);
 
         // The sound switch changes one stored value, which reaches the disk within the second before the step.
-        bool hadSound = Stored.In(folder).HasSound;
+        bool hadSound = Stored.AsAStartFinds(folder).HasSound;
         Click("settings", thenWait: 900);
         Click(SoundSwitched, thenWait: 0);
         program.PressKey("Escape");
         Thread.Sleep(1000);
-        var before = Stored.In(folder);
+        var before = Stored.AsAStartFinds(folder);
         var errors = program.Process.Errors.Where(line => !line.StartsWith("--==") && !line.StartsWith("ALSA"));
         string told = string.Join(" | ", errors);
         Assert.True(
@@ -155,11 +181,11 @@ public sealed class KillTests(ITestOutputHelper output)
             + $"the folder held {string.Join(", ", Directory.GetFiles(folder).Select(Path.GetFileName))}.");
 
         using var tableChanged = new ManualResetEventSlim();
-        using var watcher = new FileSystemWatcher(folder, "Data.dat")
+        using var watcher = new FileSystemWatcher(folder, ending == "kill as the journal lands" ? "step.journal" : "Data.dat")
         {
             NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite,
         };
-        if (ending == "kill as the table changes")
+        if (ending is "kill as the table changes" or "kill as the journal lands")
         {
             // The kill comes as soon as the file's change is seen: whatever of the step is written in that moment.
             watcher.Renamed += (_, _) => KillNow();
@@ -192,7 +218,7 @@ public sealed class KillTests(ITestOutputHelper output)
             case "display lost":
                 display.Dispose();
                 break;
-            case "kill as the table changes":
+            case "kill as the table changes" or "kill as the journal lands":
                 tableChanged.Wait(TimeSpan.FromSeconds(3));
                 KillNow();
                 break;
@@ -231,14 +257,7 @@ public sealed class KillTests(ITestOutputHelper output)
     /// </summary>
     private static void Check(string folder, Stored before, string step)
     {
-        // What a start finds: it first finishes a pair of files whose second rename the kill cut off. The lock and the
-        // killed copy's socket are its own, and no file to copy.
-        using var copy = new ScratchFolder();
-        string[] held = ["lock", "front.socket"];
-        foreach (string file in Directory.GetFiles(folder).Where(file => !held.Contains(Path.GetFileName(file))))
-            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
-        new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
-
+        using var copy = StartedCopy(folder);
         var stored = Stored.In(copy.Path);
         string story = $"After '{step}', a start found {stored} where {before} was before.";
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
@@ -284,6 +303,30 @@ public sealed class KillTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// A copy of the folder as a start takes it up, once it has rolled forward the journal that a kill or a refusal left.
+    /// The lock and the program's socket are its own, and no file to copy.
+    /// </summary>
+    private static ScratchFolder StartedCopy(string folder)
+    {
+        var copy = new ScratchFolder();
+        string[] held = ["lock", "front.socket"];
+        foreach (string file in Directory.GetFiles(folder).Where(file => !held.Contains(Path.GetFileName(file))))
+        {
+            // A draft or a journal that the running program removed meanwhile was on its way out.
+            try
+            {
+                File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+            }
+            catch (FileNotFoundException)
+            {
+            }
+        }
+
+        new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
+        return copy;
+    }
+
     private sealed record Stored(JsonNode Values, GameSave Save, bool HasSound)
     {
         public int Moves => Int("MCOVEUOTALNT");
@@ -303,6 +346,13 @@ public sealed class KillTests(ITestOutputHelper output)
         public bool IsDealOwed => Int("GCSSC") == 1 || Int("IGRNNS") != 1;
 
         public int Runs => Piles.Foundations.Count(pile => Save.CardIDs(pile).Count == Card.RunLength);
+
+        /// <summary>What a start would take up from the folder as it stands, while the program that writes it runs.</summary>
+        public static Stored AsAStartFinds(string folder)
+        {
+            using var copy = StartedCopy(folder);
+            return In(copy.Path);
+        }
 
         public static Stored In(string folder)
         {

@@ -40,6 +40,16 @@ public sealed class HeldDisk : IDisposable
         }
     }
 
+    /// <summary>The names of the writes that have landed, oldest first.</summary>
+    public string[] Landed
+    {
+        get
+        {
+            lock (gate)
+                return [.. landed];
+        }
+    }
+
     public void Hold()
     {
         lock (gate)

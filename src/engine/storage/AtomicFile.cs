@@ -9,13 +9,14 @@ public static class AtomicFile
 
     /// <summary>Renames a draft that <see cref="Stage"/> wrote to the file that it replaces.</summary>
     /// <exception cref="IOException">The draft is then gone, and the earlier file untouched.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise: the file is immutable, say, or its folder may not be written.</exception>
     public static void Land(string draft, string path)
     {
         try
         {
             File.Move(draft, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             File.Delete(draft);
             throw;
@@ -28,10 +29,9 @@ public static class AtomicFile
     /// </summary>
     /// <exception cref="IOException">No draft is then left behind.</exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    public static string Stage(string path, ReadOnlySpan<byte> bytes, string draft = "")
+    public static string Stage(string path, ReadOnlySpan<byte> bytes)
     {
-        if (draft == "")
-            draft = path + ".new";
+        string draft = path + ".new";
         try
         {
             using var file = new FileStream(draft, FileMode.Create, FileAccess.Write);

@@ -50,7 +50,7 @@ public sealed partial class GameSave
     /// <exception cref="InvalidDataException">
     /// It holds something other than a whole table, or it is empty, too long to be one or no regular file.
     /// </exception>
-    public static GameSave? ReadFile() => DataFile.Read(FilePath, MaxFileBytes) is { } bytes ? FromBytes(bytes) : null;
+    public static GameSave? ReadFile() => App.Preferences.Read(FilePath, MaxFileBytes) is { } bytes ? FromBytes(bytes) : null;
 
     /// <summary>Each completed run on the foundations is of one suit in that mode.</summary>
     public bool HasRunsOfOneSuit(SuitsMode suits) =>

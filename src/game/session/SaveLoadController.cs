@@ -73,7 +73,8 @@ public sealed class SaveLoadController : Component
     /// Hands over what a step earned outside the game's own files, the shared experience or an achievement, once the
     /// step is being stored: at the end of the frame in which it ends, or of this frame between steps; never if the
     /// program ends before. What is handed over then reads the values that are queued for the disk, and the services
-    /// write their own files only once those have landed (<see cref="PreferenceStore.QueueAfterLanding"/>).
+    /// write their own files only once the journal that carries those has committed
+    /// (<see cref="PreferenceStore.QueueAfterCommit"/>).
     /// </summary>
     public void WhenStored(Action work) => afterStep.Add(work);
 
@@ -129,8 +130,8 @@ public sealed class SaveLoadController : Component
 
     /// <summary>
     /// Has a record, or else the table as it stands, written as one with the preferences that are due, on the thread that
-    /// writes: after every write asked for before, and ahead of every later one. A failure is logged there, and leaves
-    /// both earlier files.
+    /// writes: after every write asked for before, and ahead of every later one. The disk's first refusal of the table is
+    /// logged there; the preferences land all the same, and the table is tried again from the journal until it lands.
     /// </summary>
     public void SaveData(GameSave? data)
     {

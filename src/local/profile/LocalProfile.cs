@@ -67,7 +67,7 @@ internal sealed class LocalProfile(Scene scene, ServiceScreens screens, ProfileF
 
         var record = new CloudRecord(profile.Record.Id, profile.Record.Name, profile.Record.Score, new(values));
         // The experience comes from the preferences, so it is shared only once they hold it on the disk.
-        scene.Host.Preferences.QueueAfterLanding(
+        scene.Host.Preferences.QueueAfterCommit(
             () => backlog.Add(() => cloud.Write(record), isSaved => scene.Post(() => onResult(isSaved))));
     }
 

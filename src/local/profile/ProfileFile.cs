@@ -52,6 +52,6 @@ internal sealed class ProfileFile(IHost host, Backlog backlog)
     {
         Record = record;
         // What earned it is in the preferences: the profile follows them to the disk, never ahead.
-        host.Preferences.QueueAfterLanding(() => backlog.Add(() => JsonFile.Write(path, record, Records.Default.ProfileRecord)));
+        host.Preferences.QueueAfterCommit(() => backlog.Add(() => JsonFile.Write(path, record, Records.Default.ProfileRecord)));
     }
 }

@@ -74,7 +74,7 @@ public static partial class Gallery
     private static void RefuseWrites()
     {
         App.Preferences.Commit();
-        foreach (string file in new[] { "Data.dat", "preferences.json", "preferences.json.bak" })
+        foreach (string file in new[] { "Data.dat", "preferences.json", "preferences.json.bak", "step.journal" })
             Directory.CreateDirectory(Path.Combine(App.Host.DataFolder, file + ".new"));
         SaveLoadController.instance.SaveData(null);
         App.Preferences.Commit();

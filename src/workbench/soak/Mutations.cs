@@ -3,7 +3,7 @@ namespace Fennickard.Workbench;
 /// <summary>Damages a stored file in seeded ways, and checks that the game starts to a sound table every time.</summary>
 public static class Mutations
 {
-    public static readonly string[] FileNames = ["Data.dat", "preferences.json"];
+    public static readonly string[] FileNames = ["Data.dat", "preferences.json", StepJournal.Name];
 
     private static readonly byte[][] Splices =
     [
@@ -20,8 +20,9 @@ public static class Mutations
         for (int number = 1; number <= count; number++)
         {
             using var folder = new ScratchFolder();
-            var damaged = files.ToDictionary(
-                file => file.Key, file => file.Key == fileName ? Mutate(file.Value, random) : file.Value);
+            // The journal stands in the folder only when it is the file damaged: whole, it would replace the others.
+            var damaged = files.Where(file => file.Key != StepJournal.Name || fileName == StepJournal.Name).ToDictionary(
+                file => file.Key, file => file.Key == fileName ? Mutate(file.Key, file.Value, random) : file.Value);
             Write(folder.Path, damaged);
 
             try
@@ -38,18 +39,29 @@ public static class Mutations
         }
     }
 
+    /// <summary>
+    /// The table and the preferences of a game with a completed run in its undo list, and the journal of the move after
+    /// it, as a kill just after the journal's rename leaves it.
+    /// </summary>
     public static Dictionary<string, byte[]> FilesOfAGameInProgress()
     {
         using var folder = new ScratchFolder();
+        string[] stored = ["Data.dat", "preferences.json"];
+        Dictionary<string, byte[]> files;
         using (var run = new GameRun(new RunOptions(folder.Path)))
         {
             var player = new Player(run);
             player.ReachTable();
             while (run.Table.moveList is not [.., { gatherMove: true }, _])
                 player.FollowHint();
+            run.Host.Preferences.Commit();
+            files = stored.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(folder.Path, name)));
+            player.FollowHint();
         }
 
-        return FileNames.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(folder.Path, name)));
+        var next = stored.Select(name => KeyValuePair.Create(name, File.ReadAllBytes(Path.Combine(folder.Path, name))));
+        files[StepJournal.Name] = StepJournal.Encode([.. next]);
+        return files;
     }
 
     private static void StartAndPlay(string folder)
@@ -73,6 +85,20 @@ public static class Mutations
     {
         foreach (var (name, bytes) in files)
             File.WriteAllBytes(Path.Combine(folder, name), bytes);
+    }
+
+    /// <summary>
+    /// Half the damage to a journal is done to a file inside it, which is then signed again: a journal that checks whole
+    /// and carries a damaged file. The rest fails the checksum.
+    /// </summary>
+    private static byte[] Mutate(string name, byte[] original, Random random)
+    {
+        if (name != StepJournal.Name || random.Next(2) == 0 || StepJournal.Decode(original) is not { } inside)
+            return Mutate(original, random);
+
+        string damaged = inside.Keys.ElementAt(random.Next(inside.Count));
+        inside[damaged] = Mutate(inside[damaged], random);
+        return StepJournal.Encode(inside);
     }
 
     private static byte[] Mutate(byte[] original, Random random)

@@ -67,29 +67,6 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal([damaged, damaged, damaged], Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText));
     }
 
-    /// <summary>
-    /// The values' draft is whole on the disk before the file it names is renamed into place: a start takes it when that
-    /// file stands, as after a kill between the two renames, and drops it otherwise.
-    /// </summary>
-    [Theory]
-    [InlineData("after", "after", "{\"level\":1}", 1)]
-    [InlineData("before", "after", "{\"level\":1}", 0)]
-    [InlineData("after", "after", "{\"level\":1", 0)]
-    public void AStartFinishesTheDraftThatNamesTheFileOnTheDiskAndDropsAnyOther(
-        string onDisk, string named, string draft, int level)
-    {
-        File.WriteAllText(FilePath, "{\"level\":0}");
-        File.WriteAllText(Path.Combine(folder.Path, "Data.dat"), onDisk);
-        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(named))[..16]);
-        File.WriteAllText(Path.Combine(folder.Path, $"preferences.json.with-Data.dat-{hash}"), draft);
-
-        using var store = Open();
-        Assert.Equal(level, store.GetInt("level"));
-        string[] left = level == 1 ? ["preferences.json", "preferences.json.bak"] : ["preferences.json"];
-        var found = Directory.GetFiles(folder.Path, "preferences.json*").Select(Path.GetFileName);
-        Assert.Equal(left, found.Order(StringComparer.Ordinal));
-    }
-
     [Fact]
     public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
     {
@@ -109,75 +86,217 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
         File.WriteAllText(FilePath, """{"level": 1}""");
-        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
         List<string> atEachFailure = [];
         using var store = new PreferenceStore(folder.Path, new Log((_, _) => atEachFailure.Add(File.ReadAllText(FilePath))));
 
         // The failed write clears its draft away, and with it the link that made the disk look full.
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
         store.SetInt("level", 2);
         Eventually.True(() => File.ReadAllText(FilePath).Contains('2'), "the second attempt");
 
         Assert.Equal(["""{"level": 1}"""], atEachFailure);
     }
 
+    /// <summary>
+    /// The step commits by the journal's rename: from then on a start finds it whole, whichever of the files have been
+    /// replaced from the journal, and before it a start finds none of it. The asker never waits for the disk.
+    /// </summary>
     [Fact]
-    public void WritesLandOneAtATimeInTheOrderInWhichTheyWereAskedForWhileTheAskerGoesOn()
+    public void AStepCommitsByTheJournalsRenameAndEachFileLandsAfterIt()
     {
         using var disk = new HeldDisk();
         disk.Hold();
-        string save = Path.Combine(folder.Path, "Data.dat");
         using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), disk.Write);
+        store.SetInt("moves", 1);
+        store.QueueWithValues(SavePath, [1], _ => { });
 
-        // None of these waits for the disk, which holds back the first of them.
-        store.QueueFile(save, [1], _ => { });
-        store.SetInt("running", 1);
-        store.QueueCommit();
-        store.QueueFile(save, [2], _ => { });
-
-        List<(byte, bool)> landed = [];
-        foreach (string file in new[] { "Data.dat", "preferences.json", "Data.dat" })
+        List<(string, (int?, int))> found = [("", FoundByAStart())];
+        foreach (string file in new[] { "step.journal", "Data.dat", "preferences.json", "step.journal" })
         {
             disk.LetThrough(file);
-            landed.Add((File.ReadAllBytes(save)[0], File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("running")));
+            found.Add((file, FoundByAStart()));
         }
 
-        Assert.Equal([(1, false), (1, true), (2, true)], landed);
+        Assert.Equal(
+            [("", (null, 0)), ("step.journal", (1, 1)), ("Data.dat", (1, 1)), ("preferences.json", (1, 1)), ("step.journal", (1, 1))],
+            found);
+        Assert.Equal(["Data.dat", "preferences.json", "preferences.json.bak"], FilesLeft());
     }
 
+    /// <summary>One file due alone, with no journal standing, is replaced as it always was: no journal is written.</summary>
     [Fact]
-    public void QueuedFilesLandOnTheirOwnInTurnWithNoPreferenceChanged()
+    public void AFileDueAloneIsReplacedWithoutAJournal()
     {
         using var disk = new HeldDisk();
         using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), disk.Write);
-        string[] names = ["first.dat", "second.dat", "third.dat"];
+        store.QueueWithValues(SavePath, [1], _ => { });
+        Assert.True(store.Commit());
+        store.SetInt("sound", 0);
+        Assert.True(store.Commit());
 
-        // The disk holds back the first, so that the others are queued behind it, whenever the writer begins.
-        disk.Hold();
-        foreach (string name in names)
-            store.QueueFile(Path.Combine(folder.Path, name), [(byte)name[0]], _ => { });
-        disk.Release();
-
-        disk.AwaitLanding(names);
-
-        // A file queued once the writer has gone idle needs a pass of its own. The pause lets the pass that wrote the
-        // others end, which would otherwise take this one too.
-        Thread.Sleep(100);
-        string later = "fourth.dat";
-        store.QueueFile(Path.Combine(folder.Path, later), [(byte)later[0]], _ => { });
-        disk.AwaitLanding([.. names, later]);
-        Assert.All([.. names, later], name => Assert.Equal([(byte)name[0]], File.ReadAllBytes(Path.Combine(folder.Path, name))));
+        disk.AwaitLanding("Data.dat", "preferences.json");
+        Assert.DoesNotContain("step.journal", disk.Landed);
     }
 
-    // Here the save is written by the queue and the values by the timer: a fault in either is told once, and all that comes
-    // after it lands, the values when they are tried again.
+    /// <summary>
+    /// A file that the disk refuses costs no other: the rest land from the journal, a commit says false while it waits, and
+    /// its retry lands it from the journal's newest bytes. A start meanwhile reads it from the journal.
+    /// </summary>
     [Theory]
     [InlineData("Data.dat")]
     [InlineData("preferences.json")]
+    public void ARefusedFileCostsNoOtherAndIsReadFromTheJournalUntilItLands(string refused)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, refused + ".new"));
+        List<string> told = [];
+        int handedOver = 0;
+        using (var store = Open())
+        {
+            for (int step = 1; step <= 3; step++)
+            {
+                store.SetInt("moves", step);
+                store.QueueWithValues(SavePath, [(byte)step], failure => told.Add(failure.GetType().Name));
+                store.QueueAfterCommit(() => handedOver++);
+                Assert.False(store.Commit());
+            }
+
+            // What is handed over follows the journal's commit, not the landing of every file.
+            Assert.Equal(3, handedOver);
+
+            Assert.Equal(refused == "Data.dat" ? 3 : 0, Stored().Moves);
+            Assert.Equal(refused == "Data.dat" ? null : 3, OnDisk(SavePath));
+            Assert.Equal((3, 3), FoundByAStart());
+        }
+
+        using (var started = Open())
+        {
+            Assert.Equal((3, 3), ((int?)started.Read(SavePath, 10)?[0], started.GetInt("moves")));
+            obstacle.Delete();
+            Assert.True(started.Commit());
+        }
+
+        Assert.Equal((3, 3), (OnDisk(SavePath), Stored().Moves));
+        Assert.Equal(["Data.dat", "preferences.json", "preferences.json.bak"], FilesLeft());
+        Assert.Equal(refused == "Data.dat" ? ["UnauthorizedAccessException"] : [], told);
+    }
+
+    /// <summary>
+    /// A setting alone that the disk refuses is kept in a journal, so that a start still finds it, and lands from there once
+    /// the disk takes it; the journal then goes.
+    /// </summary>
+    [Fact]
+    public void ARefusedSettingIsKeptInAJournalUntilItLands()
+    {
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        using var store = Open();
+        store.SetInt("sound", 0);
+        Assert.False(store.Commit());
+        Assert.Equal(1, Stored().Sound);
+        using (var copy = new ScratchFolder())
+        {
+            File.Copy(Path.Combine(folder.Path, "step.journal"), Path.Combine(copy.Path, "step.journal"));
+            using var started = new PreferenceStore(copy.Path, new Log((_, _) => { }));
+            Assert.Equal(0, started.GetInt("sound", 1));
+        }
+
+        obstacle.Delete();
+        Assert.True(store.Commit());
+        Assert.Equal(0, Stored().Sound);
+        Assert.Equal(["preferences.json", "preferences.json.bak"], FilesLeft());
+    }
+
+    /// <summary>
+    /// Where not even the journal can be written, the player's own choice lands alone on the values that last committed;
+    /// the step waits for its retry, and then lands whole.
+    /// </summary>
+    [Fact]
+    public void WhereNoJournalCanBeWrittenThePlayersChoiceStillLandsAlone()
+    {
+        using var store = Open();
+        store.SetInt("moves", 1);
+        store.QueueWithValues(SavePath, [1], _ => { });
+        Assert.True(store.Commit());
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "step.journal.new"));
+        store.SetInt("moves", 2);
+        store.QueueWithValues(SavePath, [2], _ => { });
+        store.SetChoice("sound", 0);
+        Assert.False(store.Commit());
+        Assert.Equal((1, 1, 0), (OnDisk(SavePath), Stored().Moves, Stored().Sound));
+
+        obstacle.Delete();
+        Assert.True(store.Commit());
+        Assert.Equal((2, 2, 0), (OnDisk(SavePath), Stored().Moves, Stored().Sound));
+    }
+
+    /// <summary>
+    /// What a start does with the journal that it finds: one that checks whole is applied before the values are read, and
+    /// goes; one cut short, damaged, or no regular file never committed and goes too, leaving the files as they stand.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", 2)]
+    [InlineData("left after both landed", 1)]
+    [InlineData("cut short", 1)]
+    [InlineData("a byte changed", 1)]
+    [InlineData("a file named outside the folder", 1)]
+    [InlineData("empty", 1)]
+    [InlineData("a folder", 1)]
+    [InlineData("a FIFO", 1)]
+    [InlineData("a link to /dev/zero", 1)]
+    public void AStartRollsAWholeJournalForwardAndDropsAnyOther(string journal, int moves)
+    {
+        Assert.SkipWhen(journal == "a FIFO" && OperatingSystem.IsWindows(), "This needs a FIFO.");
+        File.WriteAllBytes(SavePath, [1]);
+        File.WriteAllText(FilePath, """{"moves":1}""");
+        byte[] later = Journal(("Data.dat", [2]), ("preferences.json", """{"moves":2}"""u8.ToArray()));
+        string path = Path.Combine(folder.Path, "step.journal");
+        switch (journal)
+        {
+            case "whole": File.WriteAllBytes(path, later); break;
+            case "left after both landed": File.WriteAllBytes(path, Journal(("Data.dat", [1]), ("preferences.json", File.ReadAllBytes(FilePath)))); break;
+            case "cut short": File.WriteAllBytes(path, later[..^1]); break;
+            case "a byte changed": later[TableByteOf(later)] ^= 1; File.WriteAllBytes(path, later); break;
+            case "a file named outside the folder": File.WriteAllBytes(path, Journal(("../Data.dat", [2]))); break;
+            case "empty": File.WriteAllBytes(path, []); break;
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a FIFO":
+                using (var made = new ChildProcess(["mkfifo", path]))
+                    Assert.Equal(0, made.WaitForExit());
+                break;
+            default: File.CreateSymbolicLink(path, "/dev/zero"); break;
+        }
+
+        List<string> errors = [];
+        using (var store = new PreferenceStore(folder.Path, new Log((_, line) => errors.Add(line))))
+            Assert.Equal((moves, moves), (store.GetInt("moves"), (int?)store.Read(SavePath, 10)?[0]));
+
+        Assert.Equal((moves, moves), (OnDisk(SavePath), Stored().Moves));
+        Assert.False(DataFile.IsTaken(path));
+        Assert.Equal(journal is "whole" or "left after both landed" ? 0 : 1, errors.Count(line => line.Contains("step.journal")));
+    }
+
+    [Fact]
+    public void AStartRemovesTheDraftsThatEarlierRunsLeft()
+    {
+        File.WriteAllText(FilePath, """{"level":99}""");
+        string[] strays = ["preferences.json.new", "Data.dat.new", "preferences.json.with-Data.dat-0123"];
+        foreach (string stray in strays)
+            File.WriteAllText(Path.Combine(folder.Path, stray), """{"level":1}""");
+
+        using (var store = Open())
+            Assert.Equal(99, store.GetInt("level"));
+        Assert.Equal(["preferences.json"], FilesLeft());
+    }
+
+    // A fault in the write of either file is told once, and all of it lands when it is tried again.
+    [Theory]
+    [InlineData("Data.dat")]
+    [InlineData("preferences.json")]
+    [InlineData("step.journal")]
     public void AWriteThatFaultsIsReportedOnceAndTheWritesAfterItStillLand(string faulty)
     {
         int faultsLeft = 1;
         List<Exception> reported = [];
-        string save = Path.Combine(folder.Path, "Data.dat");
         using var store = new PreferenceStore(folder.Path, new Log((_, _) => { }), (name, write) =>
         {
             if (name == faulty && Interlocked.Decrement(ref faultsLeft) == 0)
@@ -190,10 +309,10 @@ public sealed class PreferenceStoreTests : IDisposable
                 reported.Add(fault);
         };
 
-        store.QueueFile(save, "first"u8.ToArray(), _ => { });
         store.SetInt("level", 1);
-        store.QueueFile(save, "second"u8.ToArray(), _ => { });
-        Eventually.True(() => Holds(save, "second") && Holds(FilePath, "level"), "the writes after the fault");
+        store.QueueWithValues(SavePath, "first"u8.ToArray(), _ => { });
+        store.QueueWithValues(SavePath, "second"u8.ToArray(), _ => { });
+        Eventually.True(() => Holds(SavePath, "second") && Holds(FilePath, "level"), "the writes after the fault");
 
         lock (reported)
             Assert.Equal($"A fault in writing {faulty}.", Assert.Single(reported).Message);
@@ -227,6 +346,38 @@ public sealed class PreferenceStoreTests : IDisposable
             return (next.GetInt("wands"), next.GetInt("moves"));
         }
     }
+
+    private string SavePath => Path.Combine(folder.Path, "Data.dat");
+
+    /// <summary>Where the table's one byte lies: after its name and its length.</summary>
+    private static int TableByteOf(byte[] journal) => journal.AsSpan().IndexOf("Data.dat"u8) + "Data.dat".Length + sizeof(int);
+
+    private static byte[] Journal(params (string Name, byte[] Bytes)[] files) =>
+        StepJournal.Encode([.. files.Select(file => KeyValuePair.Create(file.Name, file.Bytes))]);
+
+    /// <summary>The first byte of the file, which tells the steps apart; none when there is no file.</summary>
+    private static int? OnDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path)[0] : null;
+
+    private (int Moves, int Sound) Stored()
+    {
+        if (!File.Exists(FilePath))
+            return (0, 1);
+        var values = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(FilePath))!;
+        return ((int?)values["moves"] ?? 0, (int?)values["sound"] ?? 1);
+    }
+
+    /// <summary>The table's byte and the moves that a start on a copy of the folder, as a kill leaves it, finds.</summary>
+    private (int?, int) FoundByAStart()
+    {
+        using var copy = new ScratchFolder();
+        foreach (string file in Directory.GetFiles(folder.Path))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        using var store = new PreferenceStore(copy.Path, new Log((_, _) => { }));
+        return (store.Read(Path.Combine(copy.Path, "Data.dat"), 10)?[0], store.GetInt("moves"));
+    }
+
+    private string[] FilesLeft() =>
+        [.. Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
 
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
 

@@ -60,7 +60,8 @@ public sealed class KilledGameTests : GameTest
             Assert.True(agrees, $"After {file} landed, a start found {disk.Describe(before, after)}.");
         }
 
-        Assert.Empty(Directory.GetFiles(DataFolder, "preferences.json.with-*"));
+        string[] left = ["Data.dat.new", "preferences.json.new", "preferences.json.bak.new", "step.journal", "step.journal.new"];
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder).Select(Path.GetFileName), left.Contains);
     }
 
     /// <summary>
@@ -69,7 +70,7 @@ public sealed class KilledGameTests : GameTest
     private Stored AtRest()
     {
         Assert.True(Run.Host.Preferences.Commit());
-        var disk = Read(DataFolder);
+        var disk = Read(DataFolder, isStart: false);
         var counters = disk.Counters.Keys.ToDictionary(key => key, InMemory);
         var table = GameData.GameIsRunning ? Timeless(Table.GetCurrentGameSaveData().ToBytes()) : "";
         var held = new Stored(table, counters);
@@ -88,30 +89,35 @@ public sealed class KilledGameTests : GameTest
     }
 
     /// <summary>
-    /// What the next start finds after a kill at this moment: a copy of the table and the preferences, drafts and all,
-    /// taken up as a start takes them. Only the thread that runs this writes those files; the profile and the journal
-    /// are written on a thread of their own meanwhile, so their drafts come and go while the folder is read.
+    /// What the next start finds after a kill at this moment: a copy of the table, the preferences and the step's journal,
+    /// drafts and all, taken up as a start takes them. Only the thread that runs this writes those files; the profile and
+    /// the events are written on threads of their own meanwhile, so their drafts come and go while the folder is read.
     /// </summary>
     private void NoteLanding(string file, Action write)
     {
         write();
         using var copy = new ScratchFolder();
-        string[] writtenHere = ["Data.dat*", "preferences.json*"];
+        string[] writtenHere = ["Data.dat*", "preferences.json*", "step.journal*"];
         foreach (string path in writtenHere.SelectMany(pattern => Directory.GetFiles(DataFolder, pattern)))
             File.Copy(path, Path.Combine(copy.Path, Path.GetFileName(path)));
-        new PreferenceStore(copy.Path, new Log((_, _) => { })).Dispose();
         var stored = Read(copy.Path);
         lock (landings)
             landings.Add((file, stored));
     }
 
-    private static Stored Read(string folder)
+    /// <summary>
+    /// What a start on a copy takes up, once it has rolled forward any journal that stands there; or, of the folder that
+    /// the game runs on, what its files hold.
+    /// </summary>
+    private static Stored Read(string folder, bool isStart = true)
     {
+        using var start = isStart ? new PreferenceStore(folder, new Log((_, _) => { })) : null;
         var counters = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))!.AsObject()
             .ToDictionary(member => member.Key, member => member.Value!.ToJsonString());
         bool isRunning = counters.GetValueOrDefault("IGRNNS") == "1";
         string save = Path.Combine(folder, "Data.dat");
-        string table = isRunning && File.Exists(save) ? Timeless(File.ReadAllBytes(save)) : "";
+        byte[]? bytes = start is not null ? start.Read(save, int.MaxValue) : File.Exists(save) ? File.ReadAllBytes(save) : null;
+        string table = isRunning && bytes is not null ? Timeless(bytes) : "";
         return new Stored(table, counters);
     }
 

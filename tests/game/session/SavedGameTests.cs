@@ -251,8 +251,9 @@ public sealed class SavedGameTests : GameTest
         Quit();
     }
 
+    /// <summary>The deal commits by the rename of its journal: a crash before it finds the game before, and after it the deal.</summary>
     [Fact]
-    public void ANewDealReachesTheDiskAheadOfThePreferencesThatSayItIsRunning()
+    public void ANewDealIsOnTheDiskFromTheRenameOfItsJournal()
     {
         using var disk = new HeldDisk();
         StartWithAMoveSaved(disk);
@@ -264,7 +265,7 @@ public sealed class SavedGameTests : GameTest
         Run.WaitForRest();
         string dealt = Run.Describe();
         List<ScratchFolder> crashes = [LeftByACrash()];
-        foreach (string file in new[] { "Data.dat", "preferences.json" })
+        foreach (string file in new[] { "step.journal", "Data.dat", "preferences.json" })
         {
             disk.LetThrough(file);
             crashes.Add(LeftByACrash());
@@ -281,7 +282,7 @@ public sealed class SavedGameTests : GameTest
 
         Quit();
         crashes.ForEach(crash => crash.Dispose());
-        Assert.Equal([before, dealt, dealt], restored);
+        Assert.Equal([before, dealt, dealt, dealt], restored);
     }
 
     [Theory]
@@ -306,29 +307,74 @@ public sealed class SavedGameTests : GameTest
         Assert.Equal(left, (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
     }
 
+    /// <summary>
+    /// A table that the disk refuses costs the preferences nothing: they land, and a commit says false while the table
+    /// waits for its retry. A start meanwhile takes the table from the journal, and the retry lands it.
+    /// </summary>
     [Fact]
-    public void ASaveThatCannotBeWrittenIsLoggedOnceAndLeavesBothFilesBeforeUntilItsRetryLands()
+    public void ASaveThatCannotBeWrittenIsLoggedOnceAndTakenFromTheJournalUntilItsRetryLands()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "This needs /dev/full.");
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
         byte[] before = File.ReadAllBytes(SavePath);
-        int movesBefore = StoredMoveCount();
 
-        // The move is written at the end of its frame; the failed write clears its draft away, and with it the full disk.
-        // The values of the step wait with it, and the retry takes them along.
-        File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        Player.FollowHint();
         Player.FollowHint();
         Assert.False(Run.Host.Preferences.Commit());
+        byte[] after = Table.GetCurrentGameSaveData().ToBytes();
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Equal(movesBefore, StoredMoveCount());
+        Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
+        using (var crash = LeftByACrash())
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+            Assert.Equal(after, start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue));
 
-        Run.Host.Preferences.QueueCommit();
+        obstacle.Delete();
+        Assert.True(Run.Host.Preferences.Commit());
+        Assert.Equal(after, File.ReadAllBytes(SavePath));
+        Assert.False(File.Exists(Path.Combine(DataFolder, "step.journal")));
+        Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
+    }
+
+    /// <summary>
+    /// Either file refused for several steps costs the other nothing, and once the disk takes it again the folder holds only
+    /// the game's own files, with the table and the counters of the last step.
+    /// </summary>
+    [Theory]
+    [InlineData("Data.dat")]
+    [InlineData("preferences.json")]
+    public void AFileRefusedForSeveralStepsCostsNoOtherAndLandsWhenTaken(string refused)
+    {
+        Start();
+        Run.Scene.SetFocus(false);
+        Run.Scene.SetFocus(true);
+        byte[] tableBefore = File.ReadAllBytes(SavePath);
+        int movesBefore = StoredMoveCount();
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, refused + ".new"));
+        for (int step = 0; step < 3; step++)
+        {
+            Player.FollowHint();
+            Assert.False(Run.Host.Preferences.Commit());
+        }
+
+        bool isTableRefused = refused == "Data.dat";
+        byte[] tableAfter = Table.GetCurrentGameSaveData().ToBytes();
+        Assert.Equal(isTableRefused ? tableBefore : tableAfter, File.ReadAllBytes(SavePath));
+        Assert.Equal(isTableRefused ? GameData.MoveCountTotal : movesBefore, StoredMoveCount());
+        using (var crash = LeftByACrash())
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+        {
+            Assert.Equal(tableAfter, start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue));
+            Assert.Equal(GameData.MoveCountTotal, start.GetInt("MCOVEUOTALNT"));
+        }
+
+        obstacle.Delete();
         Assert.True(Run.Host.Preferences.Commit());
         Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), File.ReadAllBytes(SavePath));
         Assert.Equal(GameData.MoveCountTotal, StoredMoveCount());
-        Assert.Single(Run.Host.LogLines, line => line.StartsWith("Exception in SaveTempData() - SaveLoadController: "));
+        Assert.Equal(["Data.dat", "preferences.json", "preferences.json.bak"], StepFilesLeft());
     }
 
     [Fact]
@@ -336,6 +382,9 @@ public sealed class SavedGameTests : GameTest
     {
         int faultsLeft = 0;
         using var moveIsOver = new ManualResetEventSlim();
+
+        // Held while the folder is copied, so that the retry of the write that faulted can't land halfway through the copy.
+        var copying = new Lock();
         Options = Options with
         {
             DiskWrite = (name, write) =>
@@ -343,22 +392,31 @@ public sealed class SavedGameTests : GameTest
                 // The fault waits until the move is over, so that no frame of the move meets it.
                 if (name == "Data.dat" && Interlocked.Exchange(ref faultsLeft, 0) == 1 && moveIsOver.Wait(Eventually.Patience))
                     throw new InvalidOperationException("A fault in writing the save.");
-                write();
+                lock (copying)
+                    write();
             },
         };
         Start();
         Run.Scene.SetFocus(false);
         Run.Scene.SetFocus(true);
-        string before = Convert.ToHexString(File.ReadAllBytes(SavePath));
 
-        // The move is written at the end of its frame, with its values. A commit waits for the disk: on its return the fault
-        // has been met, and has left both as they were before.
-        int movesBefore = StoredMoveCount();
+        // The move is written at the end of its frame, with its values, and its journal commits it. A commit waits for the
+        // disk: on its return the fault has been met, and a start finds the move all the same.
         faultsLeft = 1;
         Player.FollowHint();
         moveIsOver.Set();
         Run.Host.Preferences.Commit();
-        Assert.Equal((before, movesBefore), (Convert.ToHexString(File.ReadAllBytes(SavePath)), StoredMoveCount()));
+        ScratchFolder crash;
+        lock (copying)
+            crash = LeftByACrash();
+        using (crash)
+        using (var start = new PreferenceStore(crash.Path, new Log((_, _) => { })))
+        {
+            var found = (start.Read(Path.Combine(crash.Path, "Data.dat"), int.MaxValue), start.GetInt("MCOVEUOTALNT"));
+            Assert.Equal(Table.GetCurrentGameSaveData().ToBytes(), found.Item1);
+            Assert.Equal(GameData.MoveCountTotal, found.Item2);
+        }
+
         Assert.Equal("A fault in writing the save.", Assert.Throws<InvalidOperationException>(() => Run.Step()).Message);
 
         Player.FollowHint();
@@ -443,6 +501,7 @@ public sealed class SavedGameTests : GameTest
     public void AStepThatCannotHaveLeftTheTableIsDroppedWithTheStepsBeforeIt(string damage)
     {
         var files = Mutations.FilesOfAGameInProgress();
+        files.Remove(StepJournal.Name);
         var save = GameSave.FromBytes(files["Data.dat"]);
         var (gather, move) = (save.Moves[^2], save.Moves[^1]);
         Assert.True(gather is { IsGatherMove: true, HasSetFront: true, From: Pile.Game3 } && move.From != Pile.Game3);
@@ -477,7 +536,20 @@ public sealed class SavedGameTests : GameTest
     [Theory]
     [InlineData("Data.dat")]
     [InlineData("preferences.json")]
+    [InlineData("step.journal")]
     public void RandomDamageNeverStopsTheGame(string file) => Mutations.Try(file, count: 40, seed: 7);
+
+    /// <summary>
+    /// What stands of the files that a step writes, and of their drafts and journal; the cloud folder's copy and the
+    /// profile are written on threads of their own, and their drafts come and go meanwhile.
+    /// </summary>
+    private string[] StepFilesLeft() =>
+    [
+        .. new[] { "Data.dat*", "preferences.json*", "step.journal*" }
+            .SelectMany(pattern => Directory.GetFileSystemEntries(DataFolder, pattern))
+            .Select(path => Path.GetFileName(path)!)
+            .Order(StringComparer.Ordinal),
+    ];
 
     private int StoredMoveCount() =>
         (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "preferences.json")))?["MCOVEUOTALNT"] ?? 0;
@@ -486,8 +558,12 @@ public sealed class SavedGameTests : GameTest
     private ScratchFolder LeftByACrash()
     {
         var copy = new ScratchFolder();
-        foreach (string name in new[] { "Data.dat", "preferences.json" })
-            File.Copy(Path.Combine(DataFolder, name), Path.Combine(copy.Path, name));
+        foreach (string name in new[] { "Data.dat", "preferences.json", "step.journal" })
+        {
+            if (File.Exists(Path.Combine(DataFolder, name)))
+                File.Copy(Path.Combine(DataFolder, name), Path.Combine(copy.Path, name));
+        }
+
         return copy;
     }
 
