@@ -163,6 +163,10 @@ public sealed class ProfileTests : ServicesTest
         Assert.True(Run.Scene.IsResting);
         (int Thread, bool IsSaved)? told = null;
 
+        // Nothing is shared before the cloud folder's answer to the sign-in has come, as the game asks only once signed in.
+        while (!GameServicesManager.IsSignedIn)
+            Run.SleepUntilWoken();
+
         App.Services.Profile.SaveCloud(isSaved => told = (Environment.CurrentManagedThreadId, isSaved));
 
         // The deal's own write may still be on its way, and wake the window first.
