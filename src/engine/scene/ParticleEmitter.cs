@@ -6,12 +6,16 @@ namespace Fennickard.Engine;
 public sealed class ParticleEmitter : Node
 {
     private readonly ParticleStyle style;
-    private readonly List<Particle> particles = [];
+    private readonly List<Particle> particles;
     private float due;
 
     public ParticleEmitter(string name, ParticleStyle style) : base(name)
     {
         this.style = style;
+
+        // Room for two bursts and a stream's fill at once, so that a burst does not grow the list in the middle of play,
+        // however long its random lifetimes last.
+        particles = new(2 * style.Burst + (int)MathF.Ceiling(style.Rate * style.Lifetime.Max) + 1);
         Attach(new Driver(this));
     }
 
