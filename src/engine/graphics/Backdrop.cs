@@ -13,13 +13,23 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Fewer items than this are drawn as they are, for the copy of a whole window costs about as much.</summary>
     private const int FewestItems = 4;
 
+    /// <summary>
+    /// Frames in a row that more leading items must stay alike before the picture is painted again to hold them. Painting
+    /// costs a whole frame, and items that settle only for a frame or two, as cards landing one after another on a pile,
+    /// would have it painted again and again.
+    /// </summary>
+    private const int FramesBeforeGrowing = 8;
+
     private readonly List<DrawItem> held = [];
     private SKSurface? surface;
     private SKSizeI surfaceSize;
 
+    /// <summary>Frames in a row in which more leading items than the picture holds stayed alike.</summary>
+    private int longerFor;
+
     /// <summary>
     /// Copies the picture, when it holds leading items of <paramref name="items"/>, after painting it again from those
-    /// that <paramref name="before"/> shares with them if that is more.
+    /// that <paramref name="before"/> shares with them when it doesn't, or when they have been more for a while.
     /// </summary>
     /// <param name="draw">Draws one item; false when it used a stand-in picture.</param>
     /// <returns>How many of the leading items the copy drew.</returns>
@@ -28,8 +38,12 @@ internal sealed class Backdrop : IDisposable
     {
         int shared = items.CommonPrefixLength(before);
         bool isHeld = held.Count >= FewestItems && items.CommonPrefixLength(CollectionsMarshal.AsSpan(held)) == held.Count;
-        if (shared >= FewestItems && (!isHeld || shared > held.Count))
+        longerFor = isHeld && shared > held.Count ? longerFor + 1 : 0;
+        if (shared >= FewestItems && (!isHeld || longerFor >= FramesBeforeGrowing))
+        {
             isHeld = Paint(window, items[..shared], draw);
+            longerFor = 0;
+        }
 
         if (!isHeld)
             return 0;
