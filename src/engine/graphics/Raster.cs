@@ -15,6 +15,7 @@ internal sealed class Raster : IDisposable
 
     private readonly SKImage plain;
     private readonly List<(SKColor Tint, SKImage Image)> tinted = [];
+    private int? solidInset;
 
     /// <param name="extent">The rectangle that the sprite fills, in its owner's units.</param>
     public Raster(Sprite sprite, Vector2 extent, SKSizeI pixels)
@@ -52,6 +53,12 @@ internal sealed class Raster : IDisposable
     public long LastUsedFrame { get; set; }
 
     /// <summary>
+    /// The least inset from every edge of the picture, margin included, inside which every pixel is opaque; null when
+    /// no such rectangle is left. A tint keeps the alpha, so it holds for every copy.
+    /// </summary>
+    public int? SolidInset => (solidInset ??= Sprite.IsOpaque ? 0 : FindSolidInset()) is >= 0 and int inset ? inset : null;
+
+    /// <summary>
     /// The picture multiplied by a colour. A copy is kept, since tinting while drawing is slow on the processor.
     /// </summary>
     public SKImage Image(Color color)
@@ -78,6 +85,29 @@ internal sealed class Raster : IDisposable
         surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
         tinted.Add((tint, surface.Snapshot()));
         return tinted[^1].Image;
+    }
+
+    /// <returns>-1 when no opaque rectangle is left.</returns>
+    private int FindSolidInset()
+    {
+        using var pixmap = plain.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / 4);
+
+        // Each pixel that isn't opaque rules out every inset up to its own distance from the nearest edge.
+        int inset = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            int fromTopOrBottom = Math.Min(y, height - 1 - y);
+            for (int x = 0; x < width; x++)
+            {
+                if (row[x] >> 24 != 0xFF)
+                    inset = Math.Max(inset, 1 + Math.Min(fromTopOrBottom, Math.Min(x, width - 1 - x)));
+            }
+        }
+
+        return 2 * inset < Math.Min(width, height) ? inset : -1;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fennickard.Engine;
@@ -15,7 +16,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
-    private readonly PoseBuffer poses = new();
+    private readonly PoseCompositor poses = new();
     private readonly Backdrop backdrop = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
@@ -23,6 +24,12 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
     /// <summary>Where the last frame drew a stand-in, which the next will draw sharp.</summary>
     private readonly List<Rect> blurred = [];
+
+    /// <summary>The solid parts of the items of this frame that may hide a turned item under them, in drawing order.</summary>
+    private readonly List<PoseCompositor.Cover> covers = [];
+
+    /// <summary>The item of each cover.</summary>
+    private readonly List<int> coverItems = [];
 
     private DrawList current = new();
     private DrawList drawn = new();
@@ -79,12 +86,19 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
             first = backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
         }
 
+        FindCovers(first);
+
         // The regions don't overlap, so drawing each item in every region that it reaches keeps each pixel's order.
-        foreach (ref readonly var item in current.Items[first..])
+        var items = current.Items;
+        for (int index = first, cover = 0; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
+            while (cover < covers.Count && coverItems[cover] <= index)
+                cover++;
+            var above = CollectionsMarshal.AsSpan(covers)[cover..];
             if (changed.IsWhole)
             {
-                DrawItem(canvas, item);
+                DrawItem(canvas, item, above);
                 continue;
             }
 
@@ -96,7 +110,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
                 canvas.Save();
                 canvas.ClipRect(region);
-                DrawItem(canvas, item);
+                DrawItem(canvas, item, above);
                 canvas.Restore();
             }
         }
@@ -123,11 +137,12 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private bool DrawExactly(SKCanvas canvas, DrawItem item)
     {
         int standIns = rasters.StandIns;
-        DrawItem(canvas, item);
+        DrawItem(canvas, item, []);
         return rasters.StandIns == standIns;
     }
 
-    private void DrawItem(SKCanvas canvas, in DrawItem item)
+    /// <param name="above">Solid parts of the items drawn after it.</param>
+    private void DrawItem(SKCanvas canvas, in DrawItem item, ReadOnlySpan<PoseCompositor.Cover> above)
     {
         canvas.Save();
         if (item.Clip != current.Window)
@@ -137,7 +152,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
         if (item.Sprite is { } sprite)
         {
-            DrawSprite(canvas, sprite, item);
+            DrawSprite(canvas, sprite, item, above);
         }
         else if (item.Text is { } text)
         {
@@ -157,12 +172,12 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         canvas.Restore();
     }
 
-    private void DrawSprite(SKCanvas canvas, Sprite sprite, in DrawItem item)
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, in DrawItem item, ReadOnlySpan<PoseCompositor.Cover> above)
     {
-        var matrix = item.Matrix;
-        var scale = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        var (matrix, scale) = (item.Matrix, PixelsPerUnit(item));
         var raster = rasters.For(sprite, item, scale);
-        if (!item.IsFleeting && raster.Pixels != RasterCache.ToPixels(item.Size * scale))
+        bool isExact = raster.Pixels == RasterCache.ToPixels(item.Size * scale);
+        if (!item.IsFleeting && !isExact)
             blurred.Add(item.Reach);
         var image = raster.Image(item.Color);
         paint.Color = Color.White.WithAlpha(item.Color.A).ToSkia();
@@ -170,7 +185,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
         var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
         bool isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
-        if (isUpright && !item.IsFleeting && raster.Pixels == RasterCache.ToPixels(item.Size * scale))
+        if (isUpright && !item.IsFleeting && isExact)
         {
             // Copying to whole pixels is sharp, and many times faster than filtering.
             var corner = item.Bounds.Centre - pixels / 2 - new Vector2(raster.Margin);
@@ -180,14 +195,61 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
         // A margin ends in clear pixels, which smooth the edge by themselves.
         paint.IsAntialias = raster.Margin == 0;
-        var toWindow = Matrix3x2.CreateTranslation(new Vector2(-raster.Margin)) * Matrix3x2.CreateScale(item.Size / pixels) * matrix;
-
-        bool isTurned = matrix.M12 != 0 || matrix.M21 != 0;
-        if (isTurned && raster.Margin > 0 && poses.TryDraw(canvas, image, toWindow, paint))
+        var toWindow = ToWindow(raster, item);
+        if (IsTurned(item) && raster.Margin > 0 && poses.TryDraw(canvas, image, toWindow, paint.Color.Alpha, above))
             return;
 
         canvas.SetMatrix(ToSkia(toWindow));
         canvas.DrawImage(image, 0, 0, Smooth, paint);
+    }
+
+    /// <summary>Along the item's two sides.</summary>
+    private static Vector2 PixelsPerUnit(in DrawItem item) =>
+        new(float.Hypot(item.Matrix.M11, item.Matrix.M12), float.Hypot(item.Matrix.M21, item.Matrix.M22));
+
+    /// <summary>From the pixels of the raster's picture, margin and all, to the window's.</summary>
+    private static Matrix3x2 ToWindow(Raster raster, in DrawItem item) =>
+        Matrix3x2.CreateTranslation(new Vector2(-raster.Margin))
+        * Matrix3x2.CreateScale(item.Size / new Vector2(raster.Pixels.Width, raster.Pixels.Height)) * item.Matrix;
+
+    private static bool IsTurned(in DrawItem item) => item.Matrix.M12 != 0 || item.Matrix.M21 != 0;
+
+    /// <summary>
+    /// Notes the solid part of each item from <paramref name="first"/> on that is drawn opaque, when a turned item is
+    /// drawn: what lies under it need not be resampled. Its edge is taken in by a pixel, since a sample there mixes in its
+    /// neighbours and a picture copied upright is snapped to whole pixels.
+    /// </summary>
+    private void FindCovers(int first)
+    {
+        covers.Clear();
+        coverItems.Clear();
+        var items = current.Items[first..];
+        bool hasTurned = false;
+        foreach (ref readonly var item in items)
+            hasTurned |= item.Sprite is not null && IsTurned(item);
+        if (!hasTurned)
+            return;
+
+        for (int index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            if (item is not { Sprite: { } sprite, Color.A: >= 1, FillAmount: >= 1, IsFleeting: false }
+                || rasters.For(sprite, item, PixelsPerUnit(item)) is not { SolidInset: { } inset } raster)
+            {
+                continue;
+            }
+
+            var picture = new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * raster.Margin);
+            var solid = picture - new Vector2(2 * (inset + 1));
+            if (solid.X <= 0 || solid.Y <= 0)
+                continue;
+
+            var fromUnit = Matrix3x2.CreateScale(solid) * Matrix3x2.CreateTranslation(new Vector2(inset + 1)) * ToWindow(raster, item);
+            Matrix3x2.Invert(fromUnit, out var toUnit);
+            var bounds = new Rect(Vector2.Zero, Vector2.One).Transform(fromUnit).Intersect(item.Clip).Intersect(current.Window);
+            covers.Add(new PoseCompositor.Cover(toUnit, bounds));
+            coverItems.Add(first + index);
+        }
     }
 
     private void ClipToFill(SKCanvas canvas, in DrawItem item)

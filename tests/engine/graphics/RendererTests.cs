@@ -46,7 +46,8 @@ public sealed class RendererTests : SceneTest
     /// <summary>
     /// On a surface in memory a turned sprite is resampled by the renderer itself; on a bitmap's canvas Skia filters it.
     /// The two agree to a few levels in every pixel, whatever the turn, the stretch, the tint, the fade or the window's edge,
-    /// for a sprite with a soft shadow in its bleed, one whose edge is clear, and one whose edge is not.
+    /// for a sprite with a soft shadow in its bleed, one whose edge is clear, and one whose edge is not, and under sprites
+    /// that hide part of it, where it is not resampled at all.
     /// </summary>
     [Theory]
     [InlineData(0.3f, 1, 1, 0xFFFFFF, 1, 0)]
@@ -69,6 +70,18 @@ public sealed class RendererTests : SceneTest
                 Tint = Color.Hex(tint, opacity),
             });
             position += new Vector3(0, 13, -1);
+        }
+
+        // Solid in the middle but not at its edge, and turned otherwise than what lies under it.
+        foreach (var (shift, turn) in new[] { (new Vector3(5, 4, -3), 35f), (new Vector3(-3, 20, -4), 0f) })
+        {
+            var over = Striped(bleed: 3);
+            Scene.Root.Add(new SpriteNode(over.Name, over, new Vector2(20, 28))
+            {
+                LocalPosition = new Vector3(offX + 0.37f, 1.21f, 0) + shift,
+                Rotation = degrees + turn,
+                Tint = Color.Hex(tint),
+            });
         }
 
         using var surface = SKSurface.Create(window.Info);
