@@ -15,7 +15,6 @@ internal sealed class Raster : IDisposable
 
     private readonly SKImage plain;
     private readonly List<(SKColor Tint, SKImage Image)> tinted = [];
-    private int? solidInset;
 
     /// <param name="extent">The rectangle that the sprite fills, in its owner's units.</param>
     public Raster(Sprite sprite, Vector2 extent, SKSizeI pixels)
@@ -36,6 +35,7 @@ internal sealed class Raster : IDisposable
             surface.Canvas.ClipRect(SKRect.Create(units.X, units.Y));
         sprite.Paint(surface.Canvas, units);
         plain = surface.Snapshot();
+        SolidInset = sprite.IsOpaque ? 0 : FindSolidInset(surface);
     }
 
     public Sprite Sprite { get; }
@@ -56,7 +56,7 @@ internal sealed class Raster : IDisposable
     /// The least inset from every edge of the picture, margin included, inside which every pixel is opaque; null when
     /// no such rectangle is left. A tint keeps the alpha, so it holds for every copy.
     /// </summary>
-    public int? SolidInset => (solidInset ??= Sprite.IsOpaque ? 0 : FindSolidInset()) is >= 0 and int inset ? inset : null;
+    public int? SolidInset { get; }
 
     /// <summary>
     /// The picture multiplied by a colour. A copy is kept, since tinting while drawing is slow on the processor.
@@ -87,10 +87,10 @@ internal sealed class Raster : IDisposable
         return tinted[^1].Image;
     }
 
-    /// <returns>-1 when no opaque rectangle is left.</returns>
-    private int FindSolidInset()
+    /// <remarks>Found as it is painted, so that a frame that asks for it makes no garbage.</remarks>
+    private static int? FindSolidInset(SKSurface surface)
     {
-        using var pixmap = plain.PeekPixels();
+        using var pixmap = surface.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
         var (width, height, stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / 4);
 
@@ -107,7 +107,7 @@ internal sealed class Raster : IDisposable
             }
         }
 
-        return 2 * inset < Math.Min(width, height) ? inset : -1;
+        return 2 * inset < Math.Min(width, height) ? inset : null;
     }
 
     public void Dispose()
