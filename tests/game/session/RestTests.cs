@@ -38,6 +38,10 @@ public sealed class RestTests : GameTest
     {
         Start(() => GameData.AutoHint = false);
         Run.Rest(10);
+
+        // Work handed back from another thread, such as a sign-in that answered late, may have kept the last frame from
+        // resting; a frame that does not rest counts for no more than a tenth of a second.
+        Run.WaitUntil(() => Run.Scene.IsResting, "the scene to rest");
         float clock = Table.time;
 
         Run.Scene.Input.ReportPress(Run.Scene.Camera.ToWindow(Player.GripOn(Table.Piles[Pile.Game1][^1])));
