@@ -41,6 +41,7 @@ internal sealed class PoseCompositor : IDisposable
         box.Intersect(canvas.DeviceClipBounds);
 
         crossing.Clear();
+        crossing.EnsureCapacity(covers.Length);
         var drawn = new Rect(new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom));
         foreach (var cover in covers)
         {
@@ -118,8 +119,8 @@ internal sealed class PoseCompositor : IDisposable
             if (y < Bounds.Min.Y || y + 1 > Bounds.Max.Y)
                 return (first, first);
 
-            var clipped = (Math.Max(first, (int)MathF.Ceiling(Bounds.Min.X)), Math.Min(end, (int)MathF.Floor(Bounds.Max.X)));
-            return clipped.Item1 >= clipped.Item2 ? (first, first) : RowAt(y, ToUnit).Within(Vector2.One, clipped.Item1, clipped.Item2);
+            var (from, to) = (Math.Max(first, (int)MathF.Ceiling(Bounds.Min.X)), Math.Min(end, (int)MathF.Floor(Bounds.Max.X)));
+            return from >= to ? (first, first) : RowAt(y, ToUnit).Within(Vector2.One, from, to);
         }
     }
 }

@@ -221,9 +221,12 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     /// </summary>
     private void FindCovers(int first)
     {
+        // Room for every item, so that the lists grow only in a frame in which the items' own list grows.
         covers.Clear();
         coverItems.Clear();
         var items = current.Items[first..];
+        covers.EnsureCapacity(items.Length);
+        coverItems.EnsureCapacity(items.Length);
         bool hasTurned = false;
         foreach (ref readonly var item in items)
             hasTurned |= item.Sprite is not null && IsTurned(item);
