@@ -12,6 +12,12 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
     private const int SourcesPerInstrument = 10;
     private const float SnapshotTransitionTime = 0.01f;
 
+    /// <summary>
+    /// Looked up here rather than asked of the enum each time: the runtime holds what it reads of a type only weakly, and
+    /// reads it afresh, allocating, in the first note after a collection.
+    /// </summary>
+    private static readonly Instrument[] Instruments = Enum.GetValues<Instrument>();
+
     // Each instrument's plain notes by the token that the melody tables spell, so that a note is found without a new string.
     private readonly Dictionary<string, Note> NoteBankPiano_Dic = [];
     private readonly Dictionary<string, Note> NoteBankPanFlute_Dic = [];
@@ -28,7 +34,7 @@ public sealed partial class NotePlayer(NotePlayerSettings settings) : Component
 
     public void SwitchInstrument(Instrument inst)
     {
-        if (!Enum.IsDefined(inst))
+        if (Array.IndexOf(Instruments, inst) < 0)
             return;
 
         instrument = inst;

@@ -5,7 +5,9 @@ namespace Fennickard.Tests;
 
 /// <summary>
 /// A frame that only carries on what is already under way, drawn as the window draws it, allocates nothing: garbage made
-/// sixty times a second wakes the collector, which stalls a frame sooner or later.
+/// sixty times a second wakes the collector, which stalls a frame sooner or later. A collection comes before every
+/// frame, as one may in a process that does more: what the runtime keeps only weakly, such as what it has read of a
+/// type, is then gone, and a frame that needs it again allocates.
 /// </summary>
 public sealed class SteadyFrameTests : GameTest
 {
@@ -122,6 +124,8 @@ public sealed class SteadyFrameTests : GameTest
         int watched = 0;
         for (; watched < most && condition(); watched++)
         {
+            GC.Collect();
+            GC.Collect();
             long before = GC.GetAllocatedBytesForCurrentThread();
             Run.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
