@@ -103,24 +103,6 @@ internal sealed class PoseCompositor : IDisposable
     }
 
     /// <summary>Where the centres of a row of window pixels fall in another space.</summary>
-    private static Resampler.Row RowAt(int y, Matrix3x2 fromWindow) =>
+    internal static Resampler.Row RowAt(int y, Matrix3x2 fromWindow) =>
         new(Vector2.Transform(new Vector2(0.5f, y + 0.5f), fromWindow), new Vector2(fromWindow.M11, fromWindow.M12));
-
-    /// <summary>
-    /// The solid part of an item drawn later: every window pixel whose centre falls on it will be painted opaque, so what
-    /// is drawn under it there is never seen.
-    /// </summary>
-    /// <param name="ToUnit">From window pixels to the unit square of the solid part.</param>
-    /// <param name="Bounds">The window pixels it may cover, within the item's clip.</param>
-    public readonly record struct Cover(Matrix3x2 ToUnit, Rect Bounds)
-    {
-        public (int First, int End) HiddenIn(int y, int first, int end)
-        {
-            if (y < Bounds.Min.Y || y + 1 > Bounds.Max.Y)
-                return (first, first);
-
-            var (from, to) = (Math.Max(first, (int)MathF.Ceiling(Bounds.Min.X)), Math.Min(end, (int)MathF.Floor(Bounds.Max.X)));
-            return from >= to ? (first, first) : RowAt(y, ToUnit).Within(Vector2.One, from, to);
-        }
-    }
 }

@@ -26,7 +26,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private readonly List<Rect> blurred = [];
 
     /// <summary>The solid parts of the items of this frame that may hide a turned item under them, in drawing order.</summary>
-    private readonly List<PoseCompositor.Cover> covers = [];
+    private readonly List<Cover> covers = [];
 
     /// <summary>The item of each cover.</summary>
     private readonly List<int> coverItems = [];
@@ -142,7 +142,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     }
 
     /// <param name="above">Solid parts of the items drawn after it.</param>
-    private void DrawItem(SKCanvas canvas, in DrawItem item, ReadOnlySpan<PoseCompositor.Cover> above)
+    private void DrawItem(SKCanvas canvas, in DrawItem item, ReadOnlySpan<Cover> above)
     {
         canvas.Save();
         if (item.Clip != current.Window)
@@ -172,7 +172,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         canvas.Restore();
     }
 
-    private void DrawSprite(SKCanvas canvas, Sprite sprite, in DrawItem item, ReadOnlySpan<PoseCompositor.Cover> above)
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, in DrawItem item, ReadOnlySpan<Cover> above)
     {
         var (matrix, scale) = (item.Matrix, PixelsPerUnit(item));
         var raster = rasters.For(sprite, item, scale);
@@ -188,6 +188,8 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         if (isUpright && !item.IsFleeting && isExact)
         {
             // Copying to whole pixels is sharp, and many times faster than filtering.
+            if (!ClipOutCovered(canvas, item.Reach, above))
+                return;
             var corner = item.Bounds.Centre - pixels / 2 - new Vector2(raster.Margin);
             canvas.DrawImage(image, Snap(corner.X), Snap(corner.Y), SKSamplingOptions.Default, paint);
             return;
@@ -199,6 +201,8 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         if (IsTurned(item) && raster.Margin > 0 && poses.TryDraw(canvas, image, toWindow, paint.Color.Alpha, above))
             return;
 
+        if (!ClipOutCovered(canvas, item.Reach, above))
+            return;
         canvas.SetMatrix(ToSkia(toWindow));
         canvas.DrawImage(image, 0, 0, Smooth, paint);
     }
@@ -215,44 +219,72 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private static bool IsTurned(in DrawItem item) => item.Matrix.M12 != 0 || item.Matrix.M21 != 0;
 
     /// <summary>
-    /// Notes the solid part of each item from <paramref name="first"/> on that is drawn opaque, when a turned item is
-    /// drawn: what lies under it need not be resampled. Its edge is taken in by a pixel, since a sample there mixes in its
-    /// neighbours and a picture copied upright is snapped to whole pixels.
+    /// Notes the solid part of each item from <paramref name="first"/> on that is drawn opaque where anything is drawn:
+    /// what lies under it need not be drawn. Its edge is taken in by a pixel of its picture and one of the window, since a
+    /// sample there mixes in its neighbours, an upright picture is snapped to whole pixels and a smoothed edge is soft.
     /// </summary>
     private void FindCovers(int first)
     {
         // Room for every item, so that the lists grow only in a frame in which the items' own list grows.
+        var items = current.Items;
         covers.Clear();
         coverItems.Clear();
-        var items = current.Items[first..];
         covers.EnsureCapacity(items.Length);
         coverItems.EnsureCapacity(items.Length);
-        bool hasTurned = false;
-        foreach (ref readonly var item in items)
-            hasTurned |= item.Sprite is not null && IsTurned(item);
-        if (!hasTurned)
-            return;
-
-        for (int index = 0; index < items.Length; index++)
+        for (int index = first; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (item is not { Sprite: { } sprite, Color.A: >= 1, FillAmount: >= 1, IsFleeting: false }
+            if (item is not { Sprite: { } sprite, Color.A: >= 1, FillAmount: >= 1, IsFleeting: false } || !IsDrawn(item.Reach)
                 || rasters.For(sprite, item, PixelsPerUnit(item)) is not { SolidInset: { } inset } raster)
             {
                 continue;
             }
 
-            var picture = new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * raster.Margin);
-            var solid = picture - new Vector2(2 * (inset + 1));
+            var toWindow = ToWindow(raster, item);
+            float windowPixel = 1 / MathF.Min(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));
+            float edge = inset + MathF.Max(1, windowPixel);
+            var solid = new Vector2(raster.Pixels.Width, raster.Pixels.Height) + new Vector2(2 * (raster.Margin - edge));
             if (solid.X <= 0 || solid.Y <= 0)
                 continue;
 
-            var fromUnit = Matrix3x2.CreateScale(solid) * Matrix3x2.CreateTranslation(new Vector2(inset + 1)) * ToWindow(raster, item);
-            Matrix3x2.Invert(fromUnit, out var toUnit);
-            var bounds = new Rect(Vector2.Zero, Vector2.One).Transform(fromUnit).Intersect(item.Clip).Intersect(current.Window);
-            covers.Add(new PoseCompositor.Cover(toUnit, bounds));
-            coverItems.Add(first + index);
+            var fromUnit = Matrix3x2.CreateScale(solid) * Matrix3x2.CreateTranslation(new Vector2(edge)) * toWindow;
+            covers.Add(new Cover(fromUnit, item.Clip.Intersect(current.Window)));
+            coverItems.Add(index);
         }
+    }
+
+    /// <summary>Some part of the area is drawn in this frame.</summary>
+    private bool IsDrawn(Rect area)
+    {
+        if (changed.IsWhole)
+            return true;
+
+        foreach (var region in changed.All)
+        {
+            if (area.Overlaps(new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom))))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Leaves out of the clip what upright covers hide of the part of an area that it holds.</summary>
+    /// <returns>False when they hide all of it.</returns>
+    private static bool ClipOutCovered(SKCanvas canvas, Rect area, ReadOnlySpan<Cover> above)
+    {
+        var reach = new SKRectI(
+            (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+        var drawn = SKRectI.Intersect(canvas.DeviceClipBounds, reach);
+        foreach (ref readonly var cover in above)
+        {
+            if (cover.Upright.Width == 0 || !cover.Upright.IntersectsWith(drawn))
+                continue;
+            if (cover.Upright.Contains(drawn))
+                return false;
+            canvas.ClipRect(cover.Upright, SKClipOperation.Difference);
+        }
+
+        return true;
     }
 
     private void ClipToFill(SKCanvas canvas, in DrawItem item)
