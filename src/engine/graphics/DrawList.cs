@@ -12,7 +12,6 @@ internal sealed class DrawList
     private const int LookAhead = 24;
 
     private readonly List<DrawItem> items = [];
-    private readonly List<Canvas> canvases = [];
     private readonly HashSet<(Matrix3x2, Vector2)> covered = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -29,9 +28,9 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(items).Sort();
         DropCovered();
 
-        Canvas.Collect(scene.Root, canvases);
-        foreach (var canvas in canvases)
-            Visit(canvas, world, entersCanvas: true);
+        var canvases = scene.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            Visit(canvases[i], world, entersCanvas: true);
     }
 
     public void Add(in DrawItem item)

@@ -8,6 +8,7 @@ public abstract class Component
 {
     private bool isCreated;
     private bool isStarted;
+    private Scene? registeredIn;
 
     /// <summary>A <see cref="DueIn"/> for a component that only answers input.</summary>
     protected const float NotDue = float.PositiveInfinity;
@@ -24,8 +25,13 @@ public abstract class Component
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>Which of the frame's steps the component's type has of its own.</summary>
+    internal ComponentSteps Steps { get; set; }
+
     /// <summary>The component's type has a step of its own for every frame.</summary>
-    internal bool HasFrameStep { get; set; }
+    internal bool HasFrameStep => (Steps & ComponentSteps.Frame) != 0;
+
+    internal bool IsStarted => isStarted;
 
     /// <summary>Sequences that were started under an earlier number have been stopped.</summary>
     internal int SequenceEpoch { get; private set; }
@@ -114,6 +120,7 @@ public abstract class Component
         if (!isCreated)
         {
             isCreated = true;
+            registeredIn = Scene;
             Scene.Register(this);
             OnCreate();
         }
@@ -136,7 +143,17 @@ public abstract class Component
     internal void Destroy()
     {
         IsDestroyed = true;
+        registeredIn?.NoteDestroyed();
         if (isCreated)
             OnDestroy();
     }
+}
+
+/// <summary>The steps of a frame that a type of component has of its own.</summary>
+[Flags]
+internal enum ComponentSteps
+{
+    Frame = 1,
+    FrameEnd = 2,
+    DueTime = 4,
 }

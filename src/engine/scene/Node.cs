@@ -29,6 +29,7 @@ public partial class Node(string name = "")
             Scene?.CheckThread();
             field = value;
             Refresh();
+            Scene?.NoteTreeChange();
         }
     } = true;
 
@@ -41,10 +42,12 @@ public partial class Node(string name = "")
     public T Add<T>(T child) where T : Node
     {
         (Scene ?? child.Scene)?.CheckThread();
+        child.Scene?.NoteTreeChange();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
         child.Refresh();
+        Scene?.NoteTreeChange();
         return child;
     }
 
@@ -97,6 +100,7 @@ public partial class Node(string name = "")
 
         Parent?.children.Remove(this);
         Parent = null;
+        Scene?.NoteTreeChange();
     }
 
     public override string ToString() => Name;
@@ -106,6 +110,7 @@ public partial class Node(string name = "")
         isRoot = true;
         Spread(scene, isParentShown: true);
         NotifyComponents();
+        scene.NoteTreeChange();
     }
 
     /// <summary>Adds what the node itself looks like to a frame.</summary>

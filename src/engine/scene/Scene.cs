@@ -18,10 +18,19 @@ public sealed class Scene : IDisposable
     private readonly List<Component> components = [];
     private readonly Dictionary<Type, Component> singles = [];
     private readonly ConcurrentQueue<Action> posted = new();
-    private readonly Dictionary<Type, bool> hasFrameStep = [];
+    private readonly Dictionary<Type, ComponentSteps> stepsOfType = [];
     private readonly OwningThread thread = new("The scene");
     private SceneLoad? load;
     private double time;
+
+    /// <summary>A component was destroyed since the list was last swept.</summary>
+    private bool hasDestroyed;
+
+    private readonly List<Canvas> canvases = [];
+
+    /// <summary>Counts the changes to which nodes are in the tree and shown.</summary>
+    private int treeVersion;
+    private int canvasesVersion = -1;
 
     public Scene(IHost host, Screen screen)
     {
@@ -204,14 +213,39 @@ public sealed class Scene : IDisposable
 
     internal void Register(Component component)
     {
-        if (!hasFrameStep.TryGetValue(component.GetType(), out bool steps))
+        var type = component.GetType();
+        if (!stepsOfType.TryGetValue(type, out var steps))
         {
-            var frame = component.GetType().GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
-            hasFrameStep[component.GetType()] = steps = frame?.DeclaringType != typeof(Component);
+            bool Overrides(string name, params Type[] parameters) =>
+                type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Component);
+
+            steps = (Overrides("OnFrame", typeof(float)) ? ComponentSteps.Frame : 0)
+                | (Overrides("OnFrameEnd") ? ComponentSteps.FrameEnd : 0)
+                | (Overrides("get_DueIn") ? ComponentSteps.DueTime : 0);
+            stepsOfType[type] = steps;
         }
 
-        component.HasFrameStep = steps;
+        component.Steps = steps;
         components.Add(component);
+    }
+
+    internal void NoteDestroyed() => hasDestroyed = true;
+
+    internal void NoteTreeChange() => treeVersion++;
+
+    /// <summary>The shown canvases, back to front, found again only after the tree has changed.</summary>
+    internal IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            if (canvasesVersion != treeVersion)
+            {
+                Canvas.Collect(Root, canvases);
+                canvasesVersion = treeVersion;
+            }
+
+            return canvases;
+        }
     }
 
     /// <summary>A frame in which only time passes: input, posted work and the controls wait for the next.</summary>
@@ -227,7 +261,11 @@ public sealed class Scene : IDisposable
         Sequences.BeginFrame(time);
         Mixer.Advance(elapsed);
         Input.BeginFrame(takesEvents: !isQuiet);
-        components.RemoveAll(static component => component.IsDestroyed);
+        if (hasDestroyed)
+        {
+            components.RemoveAll(static component => component.IsDestroyed);
+            hasDestroyed = false;
+        }
 
         if (!isQuiet)
         {
@@ -243,9 +281,21 @@ public sealed class Scene : IDisposable
             Guard(Pointer, static pointer => pointer.Route());
         }
 
-        ForEachEnabled(elapsed, static (component, elapsed) => component.Step(elapsed));
+        // Most components have no step of their own once started, nor a late one: only their flags are read.
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            var component = components[i];
+            if (component.IsEnabled && (component.HasFrameStep || !component.IsStarted))
+                Guard(component, elapsed, static (component, elapsed) => component.Step(elapsed));
+        }
+
         Sequences.ResumeDue();
-        ForEachEnabled(0, static (component, _) => component.OnFrameEnd());
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            var component = components[i];
+            if (component.IsEnabled && component.Steps.HasFlag(ComponentSteps.FrameEnd))
+                Guard(component, 0, static (component, _) => component.OnFrameEnd());
+        }
     }
 
     /// <summary>A host may throw the fault on, so those who follow faults hear of it first.</summary>
@@ -269,7 +319,7 @@ public sealed class Scene : IDisposable
             var component = components[i];
             try
             {
-                if (component.IsEnabled && !component.IsDestroyed)
+                if (component.IsEnabled && !component.IsDestroyed && (component.Steps & (ComponentSteps.Frame | ComponentSteps.DueTime)) != 0)
                     due = Math.Min(due, component.DueIn);
             }
             catch (Exception fault)
@@ -296,6 +346,18 @@ public sealed class Scene : IDisposable
             {
                 Report(fault);
             }
+        }
+    }
+
+    private void Guard<T, TArgument>(T target, TArgument argument, Action<T, TArgument> step)
+    {
+        try
+        {
+            step(target, argument);
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
         }
     }
 

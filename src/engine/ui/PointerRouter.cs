@@ -6,7 +6,6 @@ public sealed class PointerRouter(Scene scene)
     /// <summary>A press in a scroll area becomes a drag once it has travelled this many pixels.</summary>
     private const float DragThreshold = 8;
 
-    private readonly List<Canvas> canvases = [];
     private Button? lit;
     private Button? pressed;
     private ScrollArea? scrolled;
@@ -25,7 +24,7 @@ public sealed class PointerRouter(Scene scene)
     /// <summary>The topmost box that blocks the pointer at a point of the world.</summary>
     public Box? BoxAt(Vector2 world)
     {
-        Canvas.Collect(scene.Root, canvases);
+        var canvases = scene.Canvases;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (Search(canvases[i], Matrix3x2.Identity, world, isClipped: false) is { } hit)
