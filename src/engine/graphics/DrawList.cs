@@ -14,6 +14,9 @@ internal sealed class DrawList
     private readonly List<DrawItem> items = [];
     private readonly HashSet<(Matrix3x2, Vector2)> covered = [];
 
+    /// <summary>Collecting a node's pictures to paint ahead, rather than a frame.</summary>
+    private bool isAhead;
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public Rect Window { get; private set; }
@@ -33,8 +36,41 @@ internal sealed class DrawList
             Visit(canvases[i], world, entersCanvas: true);
     }
 
+    /// <summary>
+    /// Adds the pictures that a node would draw, whatever its opacity and wherever it stands: those of a node that is yet
+    /// to come into view, for painting them ahead. Its own state, shown or not, is passed over; its children's holds.
+    /// </summary>
+    public void AddAhead(Scene scene, Node node)
+    {
+        Window = new Rect(Vector2.Zero, scene.Screen.WindowSize);
+
+        // A frame visits a canvas from the world's state, and the world from the root: so does this, down to the node.
+        var above = new Stack<Node>();
+        bool isInCanvas = node is Canvas;
+        for (var at = node; !isInCanvas && at.Parent is { } parent; at = parent)
+        {
+            above.Push(parent);
+            isInCanvas = parent is Canvas;
+        }
+
+        var state = new DrawState(scene.Camera.WorldToWindowMatrix, 0, 1, Window);
+        while (above.TryPop(out var ancestor))
+            state = ForChildren(ancestor, Own(ancestor, state));
+
+        isAhead = true;
+        VisitShown(node, state, entersCanvas: isInCanvas);
+        isAhead = false;
+    }
+
     public void Add(in DrawItem item)
     {
+        if (isAhead)
+        {
+            if (item is { Sprite: not null, Size: { X: > 0, Y: > 0 } })
+                items.Add(item);
+            return;
+        }
+
         bool isVisible = item is { Color.A: > 0.002f, Size: { X: > 0, Y: > 0 }, FillAmount: > 0 };
         if (isVisible && item.Bounds.Grow(ShadowReach).Overlaps(item.Clip))
             items.Add(item with { Order = items.Count });
@@ -98,21 +134,28 @@ internal sealed class DrawList
 
     private void Visit(Node node, in DrawState parent, bool entersCanvas)
     {
-        if (!node.IsActive || (node is Canvas && !entersCanvas))
-            return;
+        if (node.IsActive && (node is not Canvas || entersCanvas))
+            VisitShown(node, parent, entersCanvas);
+    }
 
-        var state = parent with { Matrix = node.LocalMatrix * parent.Matrix, Depth = parent.Depth + node.LocalPosition.Z };
-        var box = node as Box;
-        if (box is not null)
-            state = state with { Opacity = state.Opacity * box.ShownOpacity };
-
+    private void VisitShown(Node node, in DrawState parent, bool entersCanvas)
+    {
+        var state = Own(node, parent);
         node.Draw(this, state);
 
-        if (box is { ClipsChildren: true })
-            state = state with { Clip = state.Clip.Intersect(box.Rect.Transform(state.Matrix)) };
+        state = ForChildren(node, state);
         for (int i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], state, entersCanvas);
     }
+
+    private static DrawState Own(Node node, in DrawState parent)
+    {
+        var state = parent with { Matrix = node.LocalMatrix * parent.Matrix, Depth = parent.Depth + node.LocalPosition.Z };
+        return node is Box box ? state with { Opacity = state.Opacity * box.ShownOpacity } : state;
+    }
+
+    private static DrawState ForChildren(Node node, in DrawState state) =>
+        node is Box { ClipsChildren: true } box ? state with { Clip = state.Clip.Intersect(box.Rect.Transform(state.Matrix)) } : state;
 
     // Besides saving time, this keeps the shadows of a neat pile from adding up to black.
     private void DropCovered()

@@ -4,7 +4,8 @@ namespace Fennickard.Engine;
 
 /// <summary>
 /// Paints each sprite once for the size it rests at. While a size keeps changing, the nearest picture at hand stands in;
-/// the exact one is painted when the same size is asked for in two frames running.
+/// the exact one is painted when the same size is asked for in two frames running. What is about to come into view can
+/// be painted ahead on another thread: the frame that first draws it waits for that picture rather than painting its own.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -12,6 +13,10 @@ internal sealed class RasterCache : IDisposable
     private const float MaxEnlargement = 1.5f;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+
+    /// <summary>Pictures being painted ahead, by sprite and size, with the request that asked for them.</summary>
+    private readonly Dictionary<(Sprite, SKSizeI), (int Request, Task<Raster> Painting)> ahead = [];
+    private int requests;
     private HashSet<(Sprite, SKSizeI)> missed = [];
     private HashSet<(Sprite, SKSizeI)> missedBefore = [];
     private long frame;
@@ -37,6 +42,9 @@ internal sealed class RasterCache : IDisposable
             rasters[sprite] = sizes = [];
 
         var wanted = item.IsFleeting ? NextPowerOfTwo(ToPixels(item.Size * scale)) : ToPixels(item.Size * scale);
+        if (ahead.Count > 0 && !item.IsFleeting && ahead.Remove((sprite, wanted), out var painted))
+            Keep(sizes, painted.Painting.GetAwaiter().GetResult());
+
         var raster = Nearest(sizes, item.Size, wanted);
 
         if (raster?.Pixels != wanted)
@@ -54,6 +62,42 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Starts painting, each on the thread pool, the pictures that items about to be shown will want and that are not at
+    /// hand. What an earlier request painted of the same sprites, and no frame has taken, is let go: it was for a size
+    /// that no longer comes.
+    /// </summary>
+    /// <param name="scaleOf">Pixels per unit along an item's two sides.</param>
+    public void PaintAhead(ReadOnlySpan<DrawItem> items, Func<DrawItem, Vector2> scaleOf)
+    {
+        int request = ++requests;
+        var sprites = new HashSet<Sprite>();
+        foreach (ref readonly var item in items)
+        {
+            if (item is not { Sprite: { } sprite, IsFleeting: false })
+                continue;
+
+            var wanted = ToPixels(item.Size * scaleOf(item));
+            if (wanted.Width * wanted.Height < 4
+                || rasters.TryGetValue(sprite, out var sizes) && Nearest(sizes, item.Size, wanted)?.Pixels == wanted)
+            {
+                continue;
+            }
+
+            var extent = item.Size;
+            ahead[(sprite, wanted)] = ahead.TryGetValue((sprite, wanted), out var asked)
+                ? asked with { Request = request }
+                : (request, Task.Run(() => new Raster(sprite, extent, wanted)));
+            sprites.Add(sprite);
+        }
+
+        foreach (var (key, (asked, painting)) in ahead)
+        {
+            if (asked < request && sprites.Contains(key.Item1) && ahead.Remove(key))
+                Release(painting);
+        }
+    }
+
     /// <summary>Lets go of the pictures that have gone unused longest, until those that are left fit the budget.</summary>
     public void Trim(long budgetBytes)
     {
@@ -67,6 +111,9 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
             raster.Dispose();
         rasters.Clear();
+        foreach (var (_, painting) in ahead.Values)
+            Release(painting);
+        ahead.Clear();
     }
 
     public static SKSizeI ToPixels(Vector2 size) => new(Math.Max(1, (int)(size.X + 0.5f)), Math.Max(1, (int)(size.Y + 0.5f)));
@@ -96,12 +143,19 @@ internal sealed class RasterCache : IDisposable
         return nearest;
     }
 
-    private Raster Paint(List<Raster> sizes, Sprite sprite, Vector2 extent, SKSizeI pixels)
+    private Raster Paint(List<Raster> sizes, Sprite sprite, Vector2 extent, SKSizeI pixels) =>
+        Keep(sizes, new Raster(sprite, extent, pixels));
+
+    private Raster Keep(List<Raster> sizes, Raster raster)
     {
         hasGrown = true;
-        sizes.Add(new Raster(sprite, extent, pixels));
-        return sizes[^1];
+        sizes.Add(raster);
+        return raster;
     }
+
+    /// <summary>Lets go of a picture painted ahead once it is done, without waiting for it.</summary>
+    private static void Release(Task<Raster> painting) =>
+        painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private void Evict(long budgetBytes)
     {

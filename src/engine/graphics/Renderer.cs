@@ -36,12 +36,18 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private (float Amount, SKPath? Path) wedge;
     private Func<SKCanvas, DrawItem, bool>? drawExactly;
 
+    /// <summary>The scene's requests to paint ahead that this renderer has taken: none from before it.</summary>
+    private long aheadTaken = scene.PaintAheadAsked;
+
     /// <summary>The regions of the window, in pixels, that the last <see cref="Draw"/> drew.</summary>
     public ReadOnlySpan<SKRectI> Drawn => changed.All;
 
     /// <summary>Collects the scene as it stands, and finds where it differs from the frame drawn last. False when nowhere.</summary>
     public bool Prepare()
     {
+        if (scene.PaintAheadAsked > aheadTaken)
+            PaintAhead();
+
         current.Collect(scene);
         changed.Clear(current.Window.Size);
         if (current.Window != drawn.Window)
@@ -127,6 +133,20 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         paint.Dispose();
         textPaint.Dispose();
         wedge.Path?.Dispose();
+    }
+
+    /// <summary>Has the pictures of the nodes asked for since the last frame painted, as one request, while frames go on.</summary>
+    private void PaintAhead()
+    {
+        var ahead = new DrawList();
+        for (long request = Math.Max(aheadTaken, scene.PaintAheadAsked - Scene.PaintAheadKept); request < scene.PaintAheadAsked; request++)
+        {
+            if (scene.PaintAheadOf(request) is { IsDestroyed: false } node)
+                ahead.AddAhead(scene, node);
+        }
+
+        aheadTaken = scene.PaintAheadAsked;
+        rasters.PaintAhead(ahead.Items, static item => PixelsPerUnit(item));
     }
 
     private bool StartsWithBackdrop() =>

@@ -27,6 +27,10 @@ public sealed class Scene : IDisposable
     private bool hasDestroyed;
 
     private readonly List<Canvas> canvases = [];
+    /// <summary>The last requests to paint ahead; a renderer that falls further behind only misses the head start.</summary>
+    internal const int PaintAheadKept = 8;
+
+    private readonly Node[] paintAhead = new Node[PaintAheadKept];
 
     /// <summary>Counts the changes to which nodes are in the tree and shown.</summary>
     private int treeVersion;
@@ -121,6 +125,22 @@ public sealed class Scene : IDisposable
     /// Throws an <see cref="InvalidOperationException"/> that names the scene's thread unless it is called on that thread.
     /// </summary>
     public void CheckThread() => thread.Check();
+
+    /// <summary>
+    /// Asks for the pictures of a node that is about to come into view to be painted meanwhile on another thread, as the
+    /// node stands now, so that the frame that first shows it need not paint them.
+    /// </summary>
+    public void PaintAhead(Node node)
+    {
+        thread.Check();
+        paintAhead[PaintAheadAsked++ % PaintAheadKept] = node;
+    }
+
+    /// <summary>How many nodes have been asked to be painted ahead. Each renderer takes those it has not yet taken.</summary>
+    internal long PaintAheadAsked { get; private set; }
+
+    /// <summary>The node of one of the last <see cref="PaintAheadKept"/> requests, counted from 0.</summary>
+    internal Node PaintAheadOf(long request) => paintAhead[request % PaintAheadKept];
 
     /// <summary>
     /// Runs an action on the main thread at the start of a later frame, and wakes the host for it. Safe from any thread.

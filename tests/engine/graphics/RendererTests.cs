@@ -44,6 +44,38 @@ public sealed class RendererTests : SceneTest
     }
 
     /// <summary>
+    /// A node asked for ahead is painted on another thread while it is still hidden and out of view, and the frame that
+    /// shows it takes that picture rather than painting its own.
+    /// </summary>
+    [Fact]
+    public void ANodeAskedForAheadIsPaintedElsewhereMeanwhileAndOnlyThere()
+    {
+        using var started = new ManualResetEventSlim();
+        int paintedOn = 0;
+        var sprite = new Sprite("ahead", 10, 10, sketch =>
+        {
+            paintings++;
+            paintedOn = Environment.CurrentManagedThreadId;
+            started.Set();
+            sketch.Fill(sketch.Frame(), Color.White);
+        });
+        var panel = Scene.Root.Add(new Canvas("")).Add(new Box("panel") { IsActive = false, LocalPosition = new(0, -5000, 0) });
+        var image = panel.Add(new Image("", sprite) { Size = new(300, 120) });
+        Draw();
+
+        Scene.PaintAhead(panel);
+        Draw();
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken), "The picture is being painted before the node shows.");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, paintedOn);
+
+        (panel.IsActive, panel.LocalPosition) = (true, Vector3.Zero);
+        Assert.True(Draw());
+        Assert.Equal(1, paintings);
+        var centre = InWindow(image);
+        Assert.Equal(SKColors.White, window.GetPixel((int)centre.X, (int)centre.Y));
+    }
+
+    /// <summary>
     /// On a surface in memory a turned sprite is resampled by the renderer itself; on a bitmap's canvas Skia filters it.
     /// The two agree to a few levels in every pixel, whatever the turn, the stretch, the tint, the fade or the window's edge,
     /// for a sprite with a soft shadow in its bleed, one whose edge is clear, and one whose edge is not, and under sprites

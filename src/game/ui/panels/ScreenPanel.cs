@@ -34,6 +34,10 @@ public sealed class ScreenPanel(PanelName name, PanelAnimation motion, PanelAnim
     {
         IsClosing = direction == PanelEnterType.Exit;
         Node.IsActive = true;
+
+        // The wait before it rises is time enough to paint it elsewhere, so its first frame comes on time.
+        if (!IsClosing && delay > 0)
+            Scene.PaintAhead(Node);
         motion.Animate(direction, transitions, delay, AnimationFinished);
         backdrop?.Animate(direction, transitions, delay: 0);
     }
