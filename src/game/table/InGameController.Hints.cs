@@ -2,7 +2,8 @@ namespace BrenmoorSpider;
 
 public sealed partial class InGameController
 {
-    private const float hintMoveTime = 0.6f;
+    /// <summary>Seconds that a hint's copy takes to slide to where it would go.</summary>
+    public const float hintMoveTime = 0.6f;
     private const float hintStopTime = 0.6f;
     private const float hintRestTime = 1.2f;
     private const float hintDeckTime = 1.2f;

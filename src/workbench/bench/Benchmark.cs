@@ -26,6 +26,7 @@ public static class Benchmark
         var panel = Scenario(surface.Canvas, OpenSettings);
         var win = Scenario(surface.Canvas, Win);
         var rest = Scenario(surface.Canvas, Rest);
+        var hint = Scenario(surface.Canvas, SlideHint);
         double floor = Floor(surface.Canvas);
         double newDeal = NewDeal();
 
@@ -35,7 +36,8 @@ public static class Benchmark
             ("table", table.Milliseconds(50) / floor),
             ("panel", panel.Milliseconds(50) / floor),
             ("win", win.Milliseconds(99) / floor),
-            ("frame-bytes", new[] { rest, table, panel, win }.Max(meter => meter.MedianBytes)),
+            ("hint-ms", hint.Milliseconds(50)),
+            ("frame-bytes", new[] { rest, table, panel, win, hint }.Max(meter => meter.MedianBytes)),
             ("mixer", MixerBench.Measure()),
             ("new-deal-ms", newDeal),
         ];
@@ -87,6 +89,15 @@ public static class Benchmark
         meter.MeasureWhile(() => animation.winState != winShuffleState.NoAnimation);
         run.WaitForRest();
         player.Press("win-new-game");
+    }
+
+    /// <summary>The frames of a hint's slide, which is all that a table left alone with hints on draws.</summary>
+    private static void SlideHint(Player player, FrameMeter meter)
+    {
+        var (run, frames) = (player.Run, 0);
+        run.Do(() => run.Table.ShowHint());
+        meter.MeasureWhile(() => frames++ < InGameController.hintMoveTime / GameRun.FrameTime);
+        run.Do(run.Table.ClearHint);
     }
 
     private static void Rest(Player player, FrameMeter meter)
