@@ -27,6 +27,7 @@ public sealed class Scene : IDisposable
     private bool hasDestroyed;
 
     private readonly List<Canvas> canvases = [];
+
     /// <summary>The last requests to paint ahead; a renderer that falls further behind only misses the head start.</summary>
     internal const int PaintAheadKept = 8;
 
