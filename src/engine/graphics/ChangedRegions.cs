@@ -42,9 +42,7 @@ internal sealed class ChangedRegions
         if (IsWhole || !(area.Min.X < area.Max.X && area.Min.Y < area.Max.Y))
             return;
 
-        var added = SKRectI.Intersect(
-            window,
-            new SKRectI((int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y)));
+        var added = SKRectI.Intersect(window, PixelRects.Around(area));
         if (added.IsEmpty)
             return;
 
@@ -75,7 +73,7 @@ internal sealed class ChangedRegions
 
             var joined = SKRectI.Union(regions[nearest], added);
             regions[nearest] = regions[--Count];
-            Add(new Rect(new Vector2(joined.Left, joined.Top), new Vector2(joined.Right, joined.Bottom)));
+            Add(joined.ToRect());
             return;
         }
 

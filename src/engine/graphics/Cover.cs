@@ -14,8 +14,7 @@ internal readonly record struct Cover
     {
         Matrix3x2.Invert(fromUnit, out var toUnit);
         (ToUnit, Bounds) = (toUnit, new Rect(Vector2.Zero, Vector2.One).Transform(fromUnit).Intersect(clip));
-        var pixels = new SKRectI(
-            (int)MathF.Ceiling(Bounds.Min.X), (int)MathF.Ceiling(Bounds.Min.Y), (int)MathF.Floor(Bounds.Max.X), (int)MathF.Floor(Bounds.Max.Y));
+        var pixels = PixelRects.Within(Bounds);
         if (fromUnit is { M12: 0, M21: 0 } && pixels is { Width: > 0, Height: > 0 })
             Upright = pixels;
     }

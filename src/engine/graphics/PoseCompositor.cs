@@ -42,7 +42,7 @@ internal sealed class PoseCompositor : IDisposable
 
         crossing.Clear();
         crossing.EnsureCapacity(covers.Length);
-        var drawn = new Rect(new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom));
+        var drawn = box.ToRect();
         foreach (var cover in covers)
         {
             if (cover.Bounds.Overlaps(drawn))

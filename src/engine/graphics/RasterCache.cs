@@ -12,6 +12,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A stand-in is not enlarged by more than this.</summary>
     private const float MaxEnlargement = 1.5f;
 
+    /// <summary>A picture of fewer pixels is not worth painting ahead: it is a node scaled to nothing as it waits.</summary>
+    private const int LeastAheadPixels = 4;
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
     /// <summary>Pictures being painted ahead, by sprite and size, with the request that asked for them.</summary>
@@ -78,7 +81,7 @@ internal sealed class RasterCache : IDisposable
                 continue;
 
             var wanted = ToPixels(item.Size * scaleOf(item));
-            if (wanted.Width * wanted.Height < 4
+            if (wanted.Width * wanted.Height < LeastAheadPixels
                 || rasters.TryGetValue(sprite, out var sizes) && Nearest(sizes, item.Size, wanted)?.Pixels == wanted)
             {
                 continue;

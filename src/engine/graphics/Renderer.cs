@@ -111,7 +111,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
             var reach = item.Reach;
             foreach (var region in changed.All)
             {
-                if (!reach.Overlaps(new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom))))
+                if (!reach.Overlaps(region.ToRect()))
                     continue;
 
                 canvas.Save();
@@ -281,7 +281,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
 
         foreach (var region in changed.All)
         {
-            if (area.Overlaps(new Rect(new Vector2(region.Left, region.Top), new Vector2(region.Right, region.Bottom))))
+            if (area.Overlaps(region.ToRect()))
                 return true;
         }
 
@@ -292,9 +292,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     /// <returns>False when they hide all of it.</returns>
     private static bool ClipOutCovered(SKCanvas canvas, Rect area, ReadOnlySpan<Cover> above)
     {
-        var reach = new SKRectI(
-            (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
-        var drawn = SKRectI.Intersect(canvas.DeviceClipBounds, reach);
+        var drawn = SKRectI.Intersect(canvas.DeviceClipBounds, PixelRects.Around(area));
         foreach (ref readonly var cover in above)
         {
             if (cover.Upright.Width == 0 || !cover.Upright.IntersectsWith(drawn))

@@ -358,15 +358,8 @@ public sealed class Scene : IDisposable
     {
         for (int i = 0, count = components.Count; i < count; i++)
         {
-            try
-            {
-                if (components[i].IsEnabled)
-                    step(components[i], argument);
-            }
-            catch (Exception fault)
-            {
-                Report(fault);
-            }
+            if (components[i].IsEnabled)
+                Guard(components[i], argument, step);
         }
     }
 
