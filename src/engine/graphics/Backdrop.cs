@@ -20,55 +20,90 @@ internal sealed class Backdrop : IDisposable
     /// </summary>
     private const int FramesBeforeGrowing = 8;
 
+    /// <summary>
+    /// Frames in a row that the leading items must stay alike before a frame drawn in a few regions paints the picture.
+    /// Copying those regions from it costs less than drawing all that lies under them, but painting costs a whole frame:
+    /// that pays while the table stays still under something that goes on moving, as a hint, and not for a single move.
+    /// </summary>
+    private const int FramesBeforeRegionsPaint = 30;
+
     private readonly List<DrawItem> held = [];
+
+    /// <summary>
+    /// The picture's pixels, painted through <see cref="surface"/> and copied through <see cref="image"/>, which reads
+    /// them as they are: the picture is drawn only on the processor, where nothing is kept of an image's pixels. A copy
+    /// from the surface itself would copy all its pixels first, each time.
+    /// </summary>
+    private SKBitmap? pixels;
+
     private SKSurface? surface;
-    private SKSizeI surfaceSize;
+    private SKImage? image;
 
     /// <summary>Frames in a row in which more leading items than the picture holds stayed alike.</summary>
     private int longerFor;
 
+    /// <summary>Frames in a row in which no fewer leading items stayed alike than in the frame before.</summary>
+    private int settledFor;
+
+    private int sharedBefore;
+
     /// <summary>
-    /// Copies the picture, when it holds leading items of <paramref name="items"/>, after painting it again from those
-    /// that <paramref name="before"/> shares with them when it doesn't, or when they have been more for a while.
+    /// Copies the picture into the regions when it holds leading items of <paramref name="items"/>. It is painted again
+    /// from those that <paramref name="before"/> shares with them when it doesn't, or when they have been more for a while:
+    /// in a whole frame at once, in a frame of a few regions once those items have stayed alike for a while.
     /// </summary>
     /// <param name="draw">Draws one item; false when it used a stand-in picture.</param>
     /// <returns>How many of the leading items the copy drew.</returns>
     public int Draw(
-        SKCanvas canvas, SKSizeI window, ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> before, Func<SKCanvas, DrawItem, bool> draw)
+        SKCanvas canvas, ChangedRegions regions, ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> before,
+        Func<SKCanvas, DrawItem, bool> draw)
     {
         int shared = items.CommonPrefixLength(before);
         bool isHeld = held.Count >= FewestItems && items.CommonPrefixLength(CollectionsMarshal.AsSpan(held)) == held.Count;
         longerFor = isHeld && shared > held.Count ? longerFor + 1 : 0;
-        if (shared >= FewestItems && (!isHeld || longerFor >= FramesBeforeGrowing))
+        settledFor = shared >= sharedBefore ? settledFor + 1 : 0;
+        sharedBefore = shared;
+
+        bool isDue = shared >= FewestItems && (!isHeld || longerFor >= FramesBeforeGrowing);
+        if (isDue && (regions.IsWhole || settledFor >= FramesBeforeRegionsPaint))
         {
-            isHeld = Paint(window, items[..shared], draw);
+            isHeld = Paint(regions.Window.Size, items[..shared], draw);
             longerFor = 0;
         }
 
         if (!isHeld)
             return 0;
 
-        // Drawn from the surface itself: a snapshot would make an object each time the picture is painted again.
-        canvas.DrawSurface(surface, 0, 0);
+        foreach (var region in regions.All)
+            canvas.DrawImage(image, region, region, SKSamplingOptions.Default);
         return held.Count;
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface?.Dispose();
+        pixels?.Dispose();
+    }
 
     /// <returns>False when a stand-in was used, so that the picture can't be kept.</returns>
     private bool Paint(SKSizeI window, ReadOnlySpan<DrawItem> items, Func<SKCanvas, DrawItem, bool> draw)
     {
         held.Clear();
-        if (surface is null || surfaceSize != window)
+        if (pixels is null || pixels.Width != window.Width || pixels.Height != window.Height)
         {
+            image?.Dispose();
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-            surfaceSize = window;
+            pixels?.Dispose();
+            var layout = new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            pixels = new SKBitmap(layout);
+            surface = SKSurface.Create(layout, pixels.GetPixels(), pixels.RowBytes);
+            image = SKImage.FromPixels(pixels.PeekPixels());
         }
 
         bool isExact = true;
         foreach (ref readonly var item in items)
-            isExact &= draw(surface.Canvas, item);
+            isExact &= draw(surface!.Canvas, item);
         if (!isExact)
             return false;
 

@@ -19,6 +19,9 @@ internal sealed class ChangedRegions
 
     public ReadOnlySpan<SKRectI> All => regions.AsSpan(0, Count);
 
+    /// <summary>The whole window, in pixels.</summary>
+    public SKRectI Window => window;
+
     public int Count { get; private set; }
 
     public bool IsWhole => Count == 1 && regions[0] == window;

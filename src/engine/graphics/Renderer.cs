@@ -84,12 +84,10 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
                 canvas.Restore();
             }
         }
-        else if (keepsTable && changed.IsWhole && canvas.Surface is { Context: null })
+        else if (keepsTable && canvas.Surface is { Context: null })
         {
-            // Only a whole frame gains by it: a few regions cost less to draw than the picture to paint again. On OpenGL
-            // the items cost little, and the picture would be painted on the processor and sent across.
-            var window = new SKSizeI((int)current.Window.Size.X, (int)current.Window.Size.Y);
-            first = backdrop.Draw(canvas, window, current.Items, drawn.Items, drawExactly ??= DrawExactly);
+            // On OpenGL the items cost little, and the picture would be painted on the processor and sent across.
+            first = backdrop.Draw(canvas, changed, current.Items, drawn.Items, drawExactly ??= DrawExactly);
         }
 
         FindCovers(first);

@@ -6,8 +6,8 @@ namespace Fennickard.Tests;
 public sealed class BackdropTests : GameTest
 {
     /// <summary>
-    /// Every frame of a move, its undo, a hint and a panel's slide looks as it does when every item is drawn: the kept
-    /// picture never shows a table that has changed beneath it.
+    /// Every frame of a move, its undo, a hint cycling long enough for the picture to be painted under it, and a panel's
+    /// slide looks as it does when every item is drawn: the kept picture never shows a table that has changed beneath it.
     /// </summary>
     [Fact]
     public void AFrameLooksAsTheSameSceneDrawnWhole()
@@ -31,7 +31,7 @@ public sealed class BackdropTests : GameTest
         Player.Tap(8, Table.Piles[Card.LinkedList.Game8].Count);
         Player.Undo();
         Player.Press("hint");
-        Run.Wait(0.5f);
+        Run.Wait(3);
         Player.Press("settings");
         Player.PressKey(Key.Back);
 
