@@ -74,8 +74,21 @@ internal sealed class Backdrop : IDisposable
         if (!isHeld)
             return 0;
 
+        if (regions.IsWhole)
+        {
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            return held.Count;
+        }
+
+        // Clipped rather than cut from the picture, so that the copy goes row by row.
         foreach (var region in regions.All)
-            canvas.DrawImage(image, region, region, SKSamplingOptions.Default);
+        {
+            canvas.Save();
+            canvas.ClipRect(region);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
+
         return held.Count;
     }
 

@@ -27,6 +27,7 @@ public static class Benchmark
         var win = Scenario(surface.Canvas, Win);
         var rest = Scenario(surface.Canvas, Rest);
         var hint = Scenario(surface.Canvas, SlideHint);
+        var coldHint = ColdHint();
         double floor = Floor(surface.Canvas);
         double newDeal = NewDeal();
 
@@ -37,6 +38,7 @@ public static class Benchmark
             ("panel", panel.Milliseconds(50) / floor),
             ("win", win.Milliseconds(99) / floor),
             ("hint-ms", hint.Milliseconds(50)),
+            ("hint-cold-ms", coldHint.Milliseconds(50)),
             ("frame-bytes", new[] { rest, table, panel, win, hint }.Max(meter => meter.MedianBytes)),
             ("mixer", MixerBench.Measure()),
             ("new-deal-ms", newDeal),
@@ -57,6 +59,31 @@ public static class Benchmark
         {
             run.Arrange([.. Enumerable.Repeat("#KS #QS #JS TS-3S", 6), "#KS #QS #JS TS-5S", "4S-AS", "KS-5S 2S-AS", "2S"]);
             play(player, round == 0 ? new FrameMeter(run, renderer, canvas) : meter);
+        }
+
+        return meter;
+    }
+
+    /// <summary>
+    /// A hint's slide as the window at rest draws it: at 1280x720 on a table as dealt, each frame coming to caches that
+    /// other work has emptied since the last, as it does between frames that are a sleep apart.
+    /// </summary>
+    private static FrameMeter ColdHint()
+    {
+        var window = new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(window);
+        using var folder = new ScratchFolder();
+        using var run = new GameRun(new RunOptions(folder.Path) { Screen = new Screen(window.Width, window.Height) });
+        using var renderer = new Renderer(run.Scene);
+        var player = new Player(run);
+        player.ReachTable();
+        run.WaitForRest();
+
+        var meter = new FrameMeter(run, renderer, surface.Canvas) { EmptiesCaches = true };
+        for (int round = 0; round <= Rounds; round++)
+        {
+            SlideHint(player, round == 0 ? new FrameMeter(run, renderer, surface.Canvas) : meter);
+            run.WaitForRest();
         }
 
         return meter;
