@@ -14,26 +14,57 @@ internal sealed class DrawList
     private readonly List<DrawItem> items = [];
     private readonly HashSet<(Matrix3x2, Vector2)> covered = [];
 
+    /// <summary>The items in the order of the tree, as collected when nothing is kept.</summary>
+    private readonly List<DrawItem> own = [];
+
+    /// <summary>The items in the order of the tree, as collected; the world's are sorted into <see cref="items"/>.</summary>
+    private List<DrawItem> collected;
+
+    /// <summary>The last frame's, while a collection keeps what it can of it; else none.</summary>
+    private List<DrawItem>? before;
+
+    /// <summary>The look clock of the last frame's collection, and of this one.</summary>
+    private long since, now;
+
     /// <summary>Collecting a node's pictures to paint ahead, rather than a frame.</summary>
     private bool isAhead;
+
+    public DrawList() => collected = own;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public Rect Window { get; private set; }
 
-    public void Collect(Scene scene)
+    /// <summary>
+    /// Collects the frame. With <paramref name="kept"/>, the items of each subtree in which nothing has changed since the
+    /// collection last kept there, and that stands where it stood, are copied from it rather than visited again.
+    /// </summary>
+    public void Collect(Scene scene, KeptItems? kept = null)
     {
         items.Clear();
         Window = new Rect(Vector2.Zero, scene.Screen.WindowSize);
         var world = new DrawState(scene.Camera.WorldToWindowMatrix, 0, 1, Window);
+        bool mayKeep = kept is not null && scene.LastKeeper == kept;
+        if (kept is not null)
+        {
+            (kept.Now, kept.Before) = (kept.Before, kept.Now);
+            (collected, before, since) = (kept.Now, kept.Before, kept.CollectedAt);
+            now = kept.CollectedAt = scene.BeginKeptCollection(kept);
+        }
 
-        Visit(scene.Root, world, entersCanvas: false);
+        collected.Clear();
+        VisitFirst(scene.Root, world, entersCanvas: false, mayKeep);
+        items.AddRange(collected);
         CollectionsMarshal.AsSpan(items).Sort();
         DropCovered();
 
+        int worldItems = collected.Count;
         var canvases = scene.Canvases;
         for (int i = 0; i < canvases.Count; i++)
-            Visit(canvases[i], world, entersCanvas: true);
+            VisitFirst(canvases[i], world, entersCanvas: true, mayKeep);
+        items.AddRange(CollectionsMarshal.AsSpan(collected)[worldItems..]);
+
+        (collected, before) = (own, null);
     }
 
     /// <summary>
@@ -58,7 +89,7 @@ internal sealed class DrawList
             state = ForChildren(ancestor, Own(ancestor, state));
 
         isAhead = true;
-        VisitShown(node, state, entersCanvas: isInCanvas);
+        VisitShown(node, state, entersCanvas: isInCanvas, at: 0, wasAt: 0, isFresh: true);
         isAhead = false;
     }
 
@@ -73,7 +104,7 @@ internal sealed class DrawList
 
         bool isVisible = item is { Color.A: > 0.002f, Size: { X: > 0, Y: > 0 }, FillAmount: > 0 };
         if (isVisible && item.Bounds.Grow(ShadowReach).Overlaps(item.Clip))
-            items.Add(item with { Order = items.Count });
+            collected.Add(item with { Order = collected.Count });
     }
 
     /// <summary>
@@ -132,20 +163,56 @@ internal sealed class DrawList
         return -1;
     }
 
-    private void Visit(Node node, in DrawState parent, bool entersCanvas)
+    /// <summary>Visits a node that a pass of the collection begins at: the root, or a canvas.</summary>
+    private void VisitFirst(Node node, in DrawState state, bool entersCanvas, bool mayKeep)
     {
-        if (node.IsActive && (node is not Canvas || entersCanvas))
-            VisitShown(node, parent, entersCanvas);
+        bool isFresh = !mayKeep || node.KeptIn != since;
+        if (before is not null)
+            node.KeptIn = now;
+        Visit(node, state, entersCanvas, parentAt: 0, parentWasAt: 0, isFresh);
     }
 
-    private void VisitShown(Node node, in DrawState parent, bool entersCanvas)
+    /// <param name="parentAt">Where the parent's items begin in this frame's list.</param>
+    /// <param name="parentWasAt">Where they began in the last frame's.</param>
+    /// <param name="isFresh">A node above has changed, so nothing below it can be copied.</param>
+    private void Visit(Node node, in DrawState parent, bool entersCanvas, int parentAt, int parentWasAt, bool isFresh)
+    {
+        if (!node.IsActive || (node is Canvas && !entersCanvas))
+            return;
+
+        if (before is null)
+        {
+            VisitShown(node, parent, entersCanvas, 0, 0, isFresh: true);
+            return;
+        }
+
+        // A subtree is copied only when nothing in it has changed and all above it stands as it stood.
+        int at = collected.Count, wasAt = parentWasAt + node.KeptFrom;
+        bool isKept = !isFresh && node.ChangedBelowAt <= since && node.KeptState == parent
+            && wasAt >= 0 && wasAt + node.KeptCount <= before.Count;
+        if (isKept)
+        {
+            for (int i = 0; i < node.KeptCount; i++)
+                collected.Add(before[wasAt + i] with { Order = at + i });
+        }
+        else
+        {
+            node.KeptState = parent;
+            VisitShown(node, parent, entersCanvas, at, wasAt, isFresh || node.LookChangedAt > since);
+            node.KeptCount = collected.Count - at;
+        }
+
+        node.KeptFrom = at - parentAt;
+    }
+
+    private void VisitShown(Node node, in DrawState parent, bool entersCanvas, int at, int wasAt, bool isFresh)
     {
         var state = Own(node, parent);
         node.Draw(this, state);
 
         state = ForChildren(node, state);
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], state, entersCanvas);
+            Visit(node.Children[i], state, entersCanvas, at, wasAt, isFresh);
     }
 
     private static DrawState Own(Node node, in DrawState parent)
@@ -167,4 +234,18 @@ internal sealed class DrawList
                 items.RemoveAt(i);
         }
     }
+}
+
+/// <summary>
+/// The items of the frames that one renderer collects, kept from one to the next in the order of the tree: what a
+/// subtree in which nothing has changed is copied from. The nodes note where their items lie in it.
+/// </summary>
+internal sealed class KeptItems
+{
+    public List<DrawItem> Now { get; set; } = [];
+
+    public List<DrawItem> Before { get; set; } = [];
+
+    /// <summary>The look clock when the last collection into these began; none before the first.</summary>
+    public long CollectedAt { get; set; }
 }

@@ -8,7 +8,11 @@ namespace Fennickard.Engine;
 /// on a canvas that still holds that frame, or the whole of it.
 /// </summary>
 /// <param name="keepsTable">The leading items that stay the same are kept as one picture; without it every item is drawn.</param>
-public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
+/// <param name="keepsItems">
+/// What a frame collects is kept for the next, which copies what has not changed; without it every frame visits the
+/// whole tree. Only one renderer of a scene keeps them at a time: two that take turns each visit the whole tree.
+/// </param>
+public sealed class Renderer(Scene scene, bool keepsTable = true, bool keepsItems = true) : IDisposable
 {
     private const long SpareRasterBytes = 16 << 20;
     private const int WindowsOfRasters = 3;
@@ -21,6 +25,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true };
     private readonly ChangedRegions changed = new();
+    private readonly KeptItems? kept = keepsItems ? new() : null;
 
     /// <summary>Where the last frame drew a stand-in, which the next will draw sharp.</summary>
     private readonly List<Rect> blurred = [];
@@ -48,7 +53,7 @@ public sealed class Renderer(Scene scene, bool keepsTable = true) : IDisposable
         if (scene.PaintAheadAsked > aheadTaken)
             PaintAhead();
 
-        current.Collect(scene);
+        current.Collect(scene, kept);
         changed.Clear(current.Window.Size);
         if (current.Window != drawn.Window)
         {

@@ -2,12 +2,12 @@ namespace Fennickard.Engine;
 
 public partial class Node
 {
-    public virtual Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition { get; set => SetLook(ref field, value); }
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => SetLook(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
 
     /// <summary>The position in the world. Depths add up from parent to child and are never scaled.</summary>
     public Vector3 Position

@@ -27,8 +27,11 @@ public partial class Node(string name = "")
         set
         {
             Scene?.CheckThread();
+            bool changes = field != value;
             field = value;
             Refresh();
+            if (changes)
+                NoteLook();
             Scene?.NoteTreeChange();
         }
     } = true;
@@ -43,10 +46,12 @@ public partial class Node(string name = "")
     {
         (Scene ?? child.Scene)?.CheckThread();
         child.Scene?.NoteTreeChange();
-        child.Parent?.children.Remove(child);
+        if (child.Parent?.children.Remove(child) is true)
+            child.Parent.NoteChildrenChanged();
         child.Parent = this;
         children.Add(child);
         child.Refresh();
+        child.NoteLook();
         Scene?.NoteTreeChange();
         return child;
     }
@@ -99,6 +104,7 @@ public partial class Node(string name = "")
         }
 
         Parent?.children.Remove(this);
+        Parent?.NoteChildrenChanged();
         Parent = null;
         Scene?.NoteTreeChange();
     }
@@ -109,6 +115,7 @@ public partial class Node(string name = "")
     {
         isRoot = true;
         Spread(scene, isParentShown: true);
+        NoteLook();
         NotifyComponents();
         scene.NoteTreeChange();
     }

@@ -23,7 +23,7 @@ public sealed class ParticleEmitter : Node
     public bool PlaysWhenShown { get; init; }
 
     /// <summary>Particles move with the emitter, instead of staying where in the world they were born.</summary>
-    public bool CarriesParticles { get; set; }
+    public bool CarriesParticles { get; set => SetLook(ref field, value); }
 
     /// <summary>Stretches the area in which particles are born.</summary>
     public Vector2 AreaScale { get; set; } = Vector2.One;
@@ -57,6 +57,7 @@ public sealed class ParticleEmitter : Node
         if (Scene?.Host.Random is not { } random)
             return;
 
+        NoteLook();
         particles.Add(new Particle
         {
             Origin = Position.XY,
@@ -71,6 +72,8 @@ public sealed class ParticleEmitter : Node
 
     private void Advance(float elapsed)
     {
+        if (particles.Count > 0)
+            NoteLook();
         for (due += style.Rate * elapsed; due >= 1; due--)
             Emit();
 
@@ -103,6 +106,10 @@ public sealed class ParticleEmitter : Node
 
         protected override void OnFrame(float elapsed) => emitter.Advance(elapsed);
 
-        protected override void OnDisable() => emitter.particles.Clear();
+        protected override void OnDisable()
+        {
+            emitter.particles.Clear();
+            emitter.NoteLook();
+        }
     }
 }

@@ -76,7 +76,33 @@ public sealed class Scene : IDisposable
     public event Action? Faulted;
 
     /// <summary>The BCP 47 tag of the language that labels are set in.</summary>
-    public string Language { get; set; } = "en";
+    public string Language
+    {
+        get;
+        set
+        {
+            // Every label is set again in the new language.
+            if (field != value)
+                Root.NoteLook();
+            field = value;
+        }
+    } = "en";
+
+    /// <summary>
+    /// Counts the collections of frames that keep what they can of the last: a node notes a change to how it looks with
+    /// the count as it stands, so that the next collection finds it changed.
+    /// </summary>
+    internal long LookClock { get; private set; } = 1;
+
+    /// <summary>What the last collection that keeps items from frame to frame kept them in.</summary>
+    internal object? LastKeeper { get; private set; }
+
+    /// <summary>Begins a collection that keeps items in <paramref name="keeper"/>: the clock's time before it.</summary>
+    internal long BeginKeptCollection(object keeper)
+    {
+        LastKeeper = keeper;
+        return LookClock++;
+    }
 
     /// <summary>
     /// Seconds from the end of the last frame until the scene needs another if no input comes: 0 while anything moves,

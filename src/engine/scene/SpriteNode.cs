@@ -3,13 +3,13 @@ namespace Fennickard.Engine;
 /// <summary>A picture in the world, centred on the node and drawn in order of depth.</summary>
 public sealed class SpriteNode(string name, Sprite? sprite, Vector2 size) : Node(name)
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => SetLook(ref field, value); } = sprite;
 
     /// <summary>In world units, before the node's scale.</summary>
-    public Vector2 Size { get; set; } = size;
+    public Vector2 Size { get; set => SetLook(ref field, value); } = size;
 
     /// <summary>Multiplies the picture's colours.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => SetLook(ref field, value); } = Color.White;
 
     /// <summary><see cref="Camera.Pick"/> can find it.</summary>
     public bool IsPickable { get; init; }

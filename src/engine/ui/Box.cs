@@ -6,19 +6,19 @@ namespace Fennickard.Engine;
 /// </summary>
 public class Box(string name = "") : Node(name)
 {
-    public Anchor Anchor { get; set; } = Anchor.Centre;
+    public Anchor Anchor { get; set => SetLook(ref field, value); } = Anchor.Centre;
 
     /// <summary>The point that the box is placed, scaled and turned by, in fractions from its bottom left corner.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => SetLook(ref field, value); } = new(0.5f);
 
     /// <summary>The anchored position: from the anchor to the pivot.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => SetLook(ref field, value); }
 
     /// <summary>The box's size; along a side that stretches with its anchor, what is added to the anchor's span.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => SetLook(ref field, value); }
 
     /// <summary>Fades the box and all in it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => SetLook(ref field, value); } = 1;
 
     public bool ClipsChildren { get; init; }
 

@@ -21,14 +21,14 @@ public class Button : Image
     public Action? OnClick { get; set; }
 
     /// <summary>A button that is not interactable is faded, and ignores the pointer.</summary>
-    public bool IsInteractable { get; set; } = true;
+    public bool IsInteractable { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>
     /// A white silhouette that is washed over the button, light under the pointer and dark while it is pressed.
     /// </summary>
-    public Sprite? Silhouette { get; set; }
+    public Sprite? Silhouette { get; set => SetLook(ref field, value); }
 
-    public ButtonState State { get; internal set; }
+    public ButtonState State { get; internal set => SetLook(ref field, value); }
 
     /// <summary>The button is shown and interactable, and no box around it is locked.</summary>
     public bool Responds

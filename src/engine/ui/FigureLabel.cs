@@ -19,7 +19,7 @@ public sealed class FigureLabel(string name, TextStyle style) : Box(name)
 
     public TextStyle Style { get; } = style;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
     /// <summary>The characters shown. Reading it makes a string.</summary>
     public string Text => new(shown, 0, length);
@@ -27,8 +27,13 @@ public sealed class FigureLabel(string name, TextStyle style) : Box(name)
     /// <summary>Shows a run of at most sixteen characters, without keeping the span.</summary>
     public void Show(ReadOnlySpan<char> text)
     {
-        text[..Math.Min(text.Length, MostCharacters)].CopyTo(shown);
-        length = Math.Min(text.Length, MostCharacters);
+        text = text[..Math.Min(text.Length, MostCharacters)];
+        if (text.SequenceEqual(shown.AsSpan(0, length)))
+            return;
+
+        text.CopyTo(shown);
+        length = text.Length;
+        NoteLook();
     }
 
     internal override void Draw(DrawList list, in DrawState state)

@@ -5,11 +5,11 @@ public sealed class Label(string name, TextStyle style) : Box(name)
 {
     private (string Text, TextStyle Style, Vector2 Extent, string Language) laidOutFor;
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => SetLook(ref field, value); } = "";
 
-    public TextStyle Style { get; set; } = style;
+    public TextStyle Style { get; set => SetLook(ref field, value); } = style;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
     /// <summary>The text as it is set in the box now.</summary>
     public TextLayout Layout

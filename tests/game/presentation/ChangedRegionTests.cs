@@ -45,7 +45,7 @@ public sealed class ChangedRegionTests
 
             void Launched(GameRun run)
             {
-                (partly, wholly) = (new Renderer(run.Scene), new Renderer(run.Scene));
+                (partly, wholly) = (new Renderer(run.Scene), new Renderer(run.Scene, keepsItems: false));
                 run.FrameEnded += () =>
                 {
                     frames++;
