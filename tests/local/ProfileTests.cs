@@ -159,8 +159,9 @@ public sealed class ProfileTests : ServicesTest
     [Fact]
     public void AFinishedCloudWriteWakesTheWindowAndIsToldOnItsThread()
     {
+        // The cloud's answer to the start may have been posted in the last frame: the frame that takes it comes first.
         PlayOn("study");
-        Assert.True(Run.Scene.IsResting);
+        Run.WaitUntil(() => Run.Scene.IsResting);
         (int Thread, bool IsSaved)? told = null;
 
         // Nothing is shared before the cloud folder's answer to the sign-in has come, as the game asks only once signed in.
