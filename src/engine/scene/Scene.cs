@@ -89,19 +89,22 @@ public sealed class Scene : IDisposable
     } = "en";
 
     /// <summary>
-    /// Counts the collections of frames that keep what they can of the last: a node notes a change to how it looks with
-    /// the count as it stands, so that the next collection finds it changed.
+    /// Moves on each time something looks at the tree as it stands: a node notes a change to how it looks with the time
+    /// as it stands, so that whoever looked before finds it changed.
     /// </summary>
     internal long LookClock { get; private set; } = 1;
 
     /// <summary>What the last collection that keeps items from frame to frame kept them in.</summary>
     internal object? LastKeeper { get; private set; }
 
-    /// <summary>Begins a collection that keeps items in <paramref name="keeper"/>: the clock's time before it.</summary>
+    /// <summary>The look clock's time for one who is about to look at the tree: every later change comes after it.</summary>
+    internal long TakeLookTime() => LookClock++;
+
+    /// <summary>Begins a collection that keeps items in <paramref name="keeper"/>: the look clock's time for it.</summary>
     internal long BeginKeptCollection(object keeper)
     {
         LastKeeper = keeper;
-        return LookClock++;
+        return TakeLookTime();
     }
 
     /// <summary>
@@ -279,6 +282,22 @@ public sealed class Scene : IDisposable
     internal void NoteDestroyed() => hasDestroyed = true;
 
     internal void NoteTreeChange() => treeVersion++;
+
+    /// <summary>Changes with every change to the tree's shape, and to the window's size.</summary>
+    internal (int Tree, Vector2 Window) ShapeVersion => (treeVersion, Screen.WindowSize);
+
+    /// <summary>A box on some canvas has changed since the look clock's <paramref name="time"/>.</summary>
+    internal bool HaveCanvasesChangedSince(long time)
+    {
+        var canvases = Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].ChangedBelowAt > time)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The shown canvases, back to front, found again only after the tree has changed.</summary>
     internal IReadOnlyList<Canvas> Canvases

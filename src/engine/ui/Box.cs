@@ -23,7 +23,7 @@ public class Box(string name = "") : Node(name)
     public bool ClipsChildren { get; init; }
 
     /// <summary>The pointer stops here, and reaches nothing behind the box.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer { get; set => SetLook(ref field, value); }
 
     /// <summary>No control in the box responds, though they look the same and still block the pointer.</summary>
     public bool IsLocked { get; set; }

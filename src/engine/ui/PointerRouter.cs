@@ -12,6 +12,9 @@ public sealed class PointerRouter(Scene scene)
     private Vector2 pressedAt;
     private bool isScrolling;
 
+    /// <summary>Where <see cref="Target"/> was last searched for, and when, by the tree's shape and the look clock.</summary>
+    private (Vector2 World, (int, Vector2) Shape, long Time)? searched;
+
     /// <summary>The pointer's position in the world.</summary>
     public Vector2 World => scene.Camera.ToWorld(scene.Input.Pointer);
 
@@ -37,7 +40,15 @@ public sealed class PointerRouter(Scene scene)
     internal void Route()
     {
         var input = scene.Input;
-        Target = BoxAt(World);
+
+        // A pointer that rests over canvases that stand still rests over the same box: the search, a visit to every box,
+        // is spared.
+        var (world, shape) = (World, scene.ShapeVersion);
+        if (searched is not { } last || last.World != world || last.Shape != shape || scene.HaveCanvasesChangedSince(last.Time))
+        {
+            searched = (world, shape, scene.TakeLookTime());
+            Target = BoxAt(world);
+        }
         var button = Around<Button>(Target) is { Responds: true } responding ? responding : null;
 
         if (input.WasPointerPressed)

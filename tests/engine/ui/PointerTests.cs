@@ -72,6 +72,37 @@ public sealed class PointerTests : SceneTest
         Assert.Equal(1400, content.Offset.Y, 0.5f);
     }
 
+    /// <summary>
+    /// A pointer that rests finds, in the next frame, what has come under it or left it: a button sliding in and out, and
+    /// a box shown over it, hidden, and made to let the pointer through.
+    /// </summary>
+    [Fact]
+    public void APointerAtRestFollowsWhatMovesUnderIt()
+    {
+        var button = AddButton(canvas);
+        Scene.Input.ReportMove(InWindow(button));
+        var cover = canvas.Add(new Image { CoversWindow = true, BlocksPointer = true });
+        cover.IsActive = false;
+        var steps = new (string Change, Action Make, ButtonState Then)[]
+        {
+            ("at rest over it", () => { }, ButtonState.Hovered),
+            ("slid away", () => button.Offset = new(400, 0), ButtonState.Normal),
+            ("still away", () => { }, ButtonState.Normal),
+            ("slid back", () => button.Offset = Vector2.Zero, ButtonState.Hovered),
+            ("covered", () => cover.IsActive = true, ButtonState.Normal),
+            ("let through", () => cover.BlocksPointer = false, ButtonState.Hovered),
+            ("stopped again", () => cover.BlocksPointer = true, ButtonState.Normal),
+            ("uncovered", cover.Destroy, ButtonState.Hovered),
+        };
+
+        foreach (var (change, make, then) in steps)
+        {
+            make();
+            Step();
+            Assert.True(button.State == then, $"{change}: {button.State}");
+        }
+    }
+
     private Button AddButton(Box parent) => parent.Add(new Button("button") { Size = new(200, 100), OnClick = () => clicks++ });
 
     private void QueueClick(Vector2 position)
