@@ -33,6 +33,27 @@ public abstract class Component
 
     internal bool IsStarted => isStarted;
 
+    /// <summary>
+    /// Takes no step and is due never, until it wakes: for a component that does nothing at all between the end of one
+    /// piece of its work and the start of the next, which wakes it. Its sequences and timers run on.
+    /// </summary>
+    protected internal bool IsAsleep
+    {
+        get;
+        protected set
+        {
+            field = value;
+            if (!value)
+                registeredIn?.NoteAwake(this);
+        }
+    }
+
+    /// <summary>Its place among the scene's components, which take their steps in that order.</summary>
+    internal int Order { get; set; }
+
+    /// <summary>It is among the components that the scene's frames look at.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Sequences that were started under an earlier number have been stopped.</summary>
     internal int SequenceEpoch { get; private set; }
 

@@ -16,7 +16,18 @@ public sealed class Scene : IDisposable
     public const float RestEndTime = 1 / 60f;
 
     private readonly List<Component> components = [];
-    private readonly Dictionary<Type, Component> singles = [];
+
+    /// <summary>
+    /// The components that a frame looks at, in the order of creation: those yet to start, and those awake with a step
+    /// of their own. The others are not touched at all, which spares a frame a thousand trips to memory.
+    /// </summary>
+    private readonly List<Component> active = [];
+    private int registered;
+
+    /// <summary>Where the pass over <see cref="active"/> is; -1 between passes.</summary>
+    private int passAt = -1;
+    private static int singleSlots;
+    private Component?[] singles = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<Type, ComponentSteps> stepsOfType = [];
     private readonly OwningThread thread = new("The scene");
@@ -127,7 +138,8 @@ public sealed class Scene : IDisposable
         thread.Check();
         Root.Destroy();
         components.Clear();
-        singles.Clear();
+        active.Clear();
+        Array.Clear(singles);
         Root = root;
         root.BecomeRootOf(this);
     }
@@ -140,11 +152,20 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>The one component of a type in the tree, shown or not.</summary>
+    /// <remarks>Asked for many times in every frame, so each type has a slot of its own rather than a key.</remarks>
     public T Single<T>() where T : Component
     {
-        if (!singles.TryGetValue(typeof(T), out var single))
-            singles[typeof(T)] = single = Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-        return (T)single;
+        int slot = SingleSlot<T>.Index;
+        return slot < singles.Length && singles[slot] is T single ? single : FindSingle<T>(slot);
+    }
+
+    private T FindSingle<T>(int slot) where T : Component
+    {
+        var single = Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        if (slot >= singles.Length)
+            Array.Resize(ref singles, Math.Max(slot + 1, 2 * singles.Length));
+        singles[slot] = single;
+        return single;
     }
 
     /// <summary>Searches the whole tree for a component that may be missing.</summary>
@@ -276,7 +297,24 @@ public sealed class Scene : IDisposable
         }
 
         component.Steps = steps;
+        component.Order = registered++;
         components.Add(component);
+        component.IsListed = true;
+        active.Add(component);
+    }
+
+    /// <summary>A component has woken: it takes its steps again, in its place, from this pass on if it comes later in it.</summary>
+    internal void NoteAwake(Component component)
+    {
+        if (component.IsListed || component.IsDestroyed)
+            return;
+
+        int place = active.BinarySearch(component, ByOrder.Instance);
+        place = place < 0 ? ~place : place;
+        active.Insert(place, component);
+        component.IsListed = true;
+        if (passAt >= 0 && place <= passAt)
+            passAt++;
     }
 
     internal void NoteDestroyed() => hasDestroyed = true;
@@ -347,21 +385,50 @@ public sealed class Scene : IDisposable
             Guard(Pointer, static pointer => pointer.Route());
         }
 
-        // Most components have no step of their own once started, nor a late one: only their flags are read.
-        for (int i = 0, count = components.Count; i < count; i++)
+        // A component that is created during a pass joins the next one.
+        int joined = registered;
+        for (passAt = 0; passAt < active.Count && active[passAt].Order < joined; passAt++)
         {
-            var component = components[i];
-            if (component.IsEnabled && (component.HasFrameStep || !component.IsStarted))
+            var component = active[passAt];
+            if (component.IsEnabled && !component.IsAsleep && (component.HasFrameStep || !component.IsStarted))
                 Guard(component, elapsed, static (component, elapsed) => component.Step(elapsed));
         }
 
         Sequences.ResumeDue();
-        for (int i = 0, count = components.Count; i < count; i++)
+        joined = registered;
+        for (passAt = 0; passAt < active.Count && active[passAt].Order < joined; passAt++)
         {
-            var component = components[i];
-            if (component.IsEnabled && component.Steps.HasFlag(ComponentSteps.FrameEnd))
+            var component = active[passAt];
+            if (component.IsEnabled && !component.IsAsleep && (component.Steps & ComponentSteps.FrameEnd) != 0)
                 Guard(component, 0, static (component, _) => component.OnFrameEnd());
         }
+
+        passAt = -1;
+        LeaveOutTheIdle();
+    }
+
+    /// <summary>Drops from the frames' list each component that is gone, asleep, or started with no step of its own.</summary>
+    private void LeaveOutTheIdle()
+    {
+        int kept = 0;
+        for (int i = 0; i < active.Count; i++)
+        {
+            var component = active[i];
+            bool isIdle = component.IsDestroyed || component.IsAsleep || component is { IsStarted: true, Steps: 0 };
+            if (isIdle)
+                component.IsListed = false;
+            else
+                active[kept++] = component;
+        }
+
+        active.RemoveRange(kept, active.Count - kept);
+    }
+
+    private sealed class ByOrder : IComparer<Component>
+    {
+        public static readonly ByOrder Instance = new();
+
+        public int Compare(Component? x, Component? y) => x!.Order.CompareTo(y!.Order);
     }
 
     /// <summary>A host may throw the fault on, so those who follow faults hear of it first.</summary>
@@ -380,12 +447,13 @@ public sealed class Scene : IDisposable
             return 0;
 
         float due = Sequences.NextDue();
-        for (int i = 0; i < components.Count && due > 0; i++)
+        for (int i = 0; i < active.Count && due > 0; i++)
         {
-            var component = components[i];
+            var component = active[i];
             try
             {
-                if (component.IsEnabled && !component.IsDestroyed && (component.Steps & (ComponentSteps.Frame | ComponentSteps.DueTime)) != 0)
+                if (component is { IsEnabled: true, IsDestroyed: false, IsAsleep: false }
+                    && (component.Steps & (ComponentSteps.Frame | ComponentSteps.DueTime)) != 0)
                     due = Math.Min(due, component.DueIn);
             }
             catch (Exception fault)
@@ -430,5 +498,11 @@ public sealed class Scene : IDisposable
         {
             Report(fault);
         }
+    }
+
+    /// <summary>Numbers the types that are asked for as singles, the same in every scene.</summary>
+    private static class SingleSlot<T> where T : Component
+    {
+        public static readonly int Index = Interlocked.Increment(ref singleSlots) - 1;
     }
 }

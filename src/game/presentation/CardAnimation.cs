@@ -19,6 +19,19 @@ public abstract class CardAnimation(Card card) : Component
     /// <summary>The card is under way, and needs every frame.</summary>
     protected abstract bool IsMoving { get; }
 
+    // A table has seven of these for each card, nearly all idle: each sleeps once it stops, and its start wakes it.
+    protected sealed override void OnFrame(float elapsed)
+    {
+        Advance(elapsed);
+        IsAsleep = !IsMoving;
+    }
+
+    /// <summary>A frame's step, while awake.</summary>
+    protected abstract void Advance(float elapsed);
+
+    /// <summary>Takes the card's steps again from this frame on, or the next if this one's are done: it is under way.</summary>
+    protected void Wake() => IsAsleep = false;
+
     protected override void OnEnable() => OrientationController.OnOrientationChange += OnOrientationChange;
 
     protected override void OnDisable() => OrientationController.OnOrientationChange -= OnOrientationChange;

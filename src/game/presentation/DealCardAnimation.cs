@@ -23,6 +23,7 @@ public sealed class DealCardAnimation(Card card) : CardAnimation(card)
         Card.Glide.Initialize();
         (destination, indexAtColumn, isFront, dealingPhase) = (_destination, _indexAtColumn, _isFront, _dealingPhase);
         (initialPos, isAnimating) = (Card.Position, true);
+        Wake();
 
         if (dealingPhase == DealingPhase.UndoSubDealing)
         {
@@ -35,7 +36,7 @@ public sealed class DealCardAnimation(Card card) : CardAnimation(card)
 
     public override void Initialize() => (timePassed, isAnimating, isCardDealEnd) = (0, false, false);
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (!isAnimating)
             return;

@@ -9,14 +9,17 @@ public sealed class ExpandTopCardAnimation(Card card) : CardAnimation(card)
     private int deckPosition;
     private Vector3 initialPos;
 
-    public void Animate(Pile _destination, int _deckPosition) =>
+    public void Animate(Pile _destination, int _deckPosition)
+    {
         (destination, deckPosition, initialPos, timePassed, isAnimating) = (_destination, _deckPosition, Card.Position, 0, true);
+        Wake();
+    }
 
     protected override bool IsMoving => isAnimating;
 
     public override void Initialize() => isAnimating = false;
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (!isAnimating)
             return;

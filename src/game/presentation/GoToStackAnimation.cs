@@ -60,7 +60,7 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
         isAnimating = hasLanded = false;
     }
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (!isAnimating)
             return;
@@ -94,6 +94,7 @@ public sealed class GoToStackAnimation(Card card) : CardAnimation(card)
     {
         Card.Glide.Initialize();
         (sourcePosition, moveTime, isAnimating) = (Card.Position, 0, true);
+        Wake();
 
         if (animationType == GatherAnimationType.Undo)
             Controller.Sounds.PlaySound(SoundType.Deal);

@@ -10,8 +10,11 @@ public sealed class MoveInColumnAnimation(Card card) : CardAnimation(card)
 
     public bool isAnimating { get; private set; }
 
-    public void Move(Vector3 destination, bool isWand) =>
+    public void Move(Vector3 destination, bool isWand)
+    {
         (source, this.destination, this.isWand, animationTime, isAnimating) = (Card.Position, destination, isWand, 0, true);
+        Wake();
+    }
 
     /// <summary>Puts a gliding card at its destination now.</summary>
     public void Finish()
@@ -24,7 +27,7 @@ public sealed class MoveInColumnAnimation(Card card) : CardAnimation(card)
 
     public override void Initialize() => isAnimating = false;
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (!isAnimating)
             return;

@@ -28,6 +28,7 @@ public sealed class RotatingAnimation(Card card) : CardAnimation(card)
     {
         Finish();
         (rotatingType, this.isLoseDelay, IsFacePending) = (_type, isLoseDelay, true);
+        Wake();
 
         if (_type == RotatingType.ColumnSetFront && playsFlute)
         {
@@ -56,7 +57,7 @@ public sealed class RotatingAnimation(Card card) : CardAnimation(card)
         Card.Picture.LocalPosition = Vector3.Zero;
     }
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (rotatingType == RotatingType.NoRotating)
             return;

@@ -19,7 +19,16 @@ public sealed class WinShuffleCardAnimation(Card card) : CardAnimation(card)
     private float timePassed;
     private Vector3 initialPosition;
 
-    public winShuffleState animationState { get; set; }
+    public winShuffleState animationState
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsMoving)
+                Wake();
+        }
+    }
 
     /// <summary>How many of the two legs to the stock the card has flown.</summary>
     public int targetReached { get; private set; }
@@ -46,7 +55,7 @@ public sealed class WinShuffleCardAnimation(Card card) : CardAnimation(card)
         Straighten();
     }
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (animationState == winShuffleState.Gathering)
             Gather(elapsed);

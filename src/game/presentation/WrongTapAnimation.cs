@@ -7,7 +7,11 @@ public sealed class WrongTapAnimation(Card card) : CardAnimation(card)
 
     public bool isAnimating { get; private set; }
 
-    public void Animate() => (timePassed, isAnimating) = (0, true);
+    public void Animate()
+    {
+        (timePassed, isAnimating) = (0, true);
+        Wake();
+    }
 
     protected override bool IsMoving => isAnimating;
 
@@ -17,7 +21,7 @@ public sealed class WrongTapAnimation(Card card) : CardAnimation(card)
         Card.Picture.LocalPosition = Vector3.Zero;
     }
 
-    protected override void OnFrame(float elapsed)
+    protected override void Advance(float elapsed)
     {
         if (!isAnimating)
             return;
